@@ -1,0 +1,30 @@
+namespace Cordon.Content;
+
+/// <summary>Hands the content to the engine and starts the game. The window, the tools and the tests all start here.</summary>
+public static class GameContent
+{
+    private const string FirstScene = "LoadingScene";
+
+    /// <summary>Reads the stand-ins' settings. It changes nothing, so a host can refuse a bad services file first.</summary>
+    /// <exception cref="AssetException">The text is not a valid services file.</exception>
+    public static ServicesSettings ReadServices(string? overrides)
+    {
+        Assets.UseFilesOf(typeof(GameContent).Assembly);
+        return ServicesSettings.Read(overrides);
+    }
+
+    /// <summary>Starts the engine and the device, with the content at hand but no scene loaded.</summary>
+    public static void Install(StartOptions options, ServicesSettings services, bool online)
+    {
+        Application.Start(options with { Identifier = "com.quellor.cordon" });
+        Device.Start(services, online);
+
+        Scenes.Register(FirstScene, static _ => { });
+    }
+
+    public static void Start(StartOptions options, ServicesSettings services, bool online)
+    {
+        Install(options, services, online);
+        Scenes.LoadNow(FirstScene);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Cordon.Desktop;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}

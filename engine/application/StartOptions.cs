@@ -1,0 +1,14 @@
+namespace Cordon.Engine;
+
+/// <summary>What a host tells the engine about the run that it starts.</summary>
+public sealed record StartOptions(DataFolder DataFolder, TimeProvider Calendar)
+{
+    /// <summary>The application's package identifier.</summary>
+    public string Identifier { get; init; } = "";
+
+    public int Seed { get; init; }
+
+    public bool Headless { get; init; } = true;
+
+    public bool Debug { get; init; }
+}

@@ -1,0 +1,36 @@
+namespace Cordon.Engine;
+
+/// <summary>A picture that materials and sprites sample. Its values reach the shader as they are stored.</summary>
+public abstract class Texture
+{
+    public bool Repeats { get; init; }
+
+    public bool HasMipmaps { get; init; }
+}
+
+/// <summary>A texture whose pixels are made by code.</summary>
+public sealed class BitmapTexture(Generated<Bitmap> bitmap) : Texture
+{
+    public BitmapTexture(Func<Bitmap> paint) : this(new Generated<Bitmap>(paint))
+    {
+    }
+
+    public static BitmapTexture White { get; } = new(new Generated<Bitmap>(Engine.Bitmap.Paint(1, 1, static _ => Color.White)));
+
+    public Generated<Bitmap> Bitmap { get; } = bitmap;
+
+    /// <summary>The rows that were repainted since the renderer last looked, which resets this.</summary>
+    public Range? ChangedRows { get; set; }
+
+    public void MarkChanged(int firstRow, int rowCount) => ChangedRows = ChangedRows is { } rows
+        ? Math.Min(rows.Start.Value, firstRow)..Math.Max(rows.End.Value, firstRow + rowCount)
+        : firstRow..(firstRow + rowCount);
+}
+
+/// <summary>A texture that a camera or a canvas draws into, before the screen is drawn.</summary>
+public sealed class RenderTarget(int width, int height) : Texture
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+}

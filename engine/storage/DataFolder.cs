@@ -1,0 +1,57 @@
+using System.Text;
+
+namespace Cordon.Engine;
+
+#pragma warning disable RS0030 // This class owns the file system.
+
+/// <summary>
+/// The folder that holds all that the game writes. Writes run strictly in the order in which they were asked for, so
+/// a kill never leaves a later one on disk without an earlier one.
+/// </summary>
+/// <param name="writesInBackground">Keeps the disk off the main thread; a stepped run writes at once, to repeat exactly.</param>
+public class DataFolder(string path, bool writesInBackground = false)
+{
+    private readonly Lock gate = new();
+    private Task lastWrite = Task.CompletedTask;
+
+    public string Path { get; } = path;
+
+    /// <summary>Waits until every write asked for so far is done.</summary>
+    public void Flush() => lastWrite.Wait();
+
+    internal void Enqueue(Action write)
+    {
+        lock (gate)
+        {
+            if (writesInBackground)
+                lastWrite = lastWrite.ContinueWith(_ => Guard.Run(write), TaskScheduler.Default);
+            else
+                write();
+        }
+    }
+
+    internal bool Exists(string name) => File.Exists(PathOf(name));
+
+    internal long Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
+
+    internal string Read(string name) => File.ReadAllText(PathOf(name));
+
+    /// <summary>Creates or replaces a file, and returns once its bytes are on the disk.</summary>
+    protected internal virtual void Write(string name, string text)
+    {
+        using var stream = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+        stream.Write(Encoding.UTF8.GetBytes(text));
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Renames a file in one step, over another if there is one.</summary>
+    protected internal virtual void Move(string from, string to) => File.Move(PathOf(from), PathOf(to), overwrite: true);
+
+    /// <summary>Puts one file in another's place in one step, and keeps the old content as the backup.</summary>
+    protected internal virtual void Replace(string from, string to, string backup) =>
+        File.Replace(PathOf(from), PathOf(to), PathOf(backup));
+
+    protected internal virtual void Append(string name, string text) => File.AppendAllText(PathOf(name), text);
+
+    private string PathOf(string name) => System.IO.Path.Combine(Path, name);
+}

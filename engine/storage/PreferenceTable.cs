@@ -1,0 +1,59 @@
+using System.Collections.Immutable;
+using System.Text;
+using System.Text.Json;
+
+namespace Cordon.Engine;
+
+/// <summary>The preferences at one moment. It never changes, so another thread can write it while the game goes on.</summary>
+internal sealed record PreferenceTable(ImmutableDictionary<string, object> Values)
+{
+    public static PreferenceTable Empty { get; } = new(ImmutableDictionary<string, object>.Empty);
+
+    public PreferenceTable With(string key, object value) => new(Values.SetItem(key, value));
+
+    public PreferenceTable Without(string key) => new(Values.Remove(key));
+
+    /// <summary>Reads a file's text. A single entry of the wrong kind is kept aside and costs nothing else.</summary>
+    public static PreferenceTable Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var values = Empty.Values.ToBuilder();
+        Read("ints", static value => value.GetInt32());
+        Read("floats", static value => value.ValueKind == JsonValueKind.String ? float.Parse(value.GetString()!) : value.GetSingle());
+        Read("strings", static value => value.GetString() ?? throw new FormatException("A text is missing."));
+        return new PreferenceTable(values.ToImmutable());
+
+        void Read(string section, Func<JsonElement, object> convert)
+        {
+            foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
+            {
+                try
+                {
+                    values[entry.Name] = convert(entry.Value);
+                }
+                catch (Exception exception) when (exception is FormatException or InvalidOperationException)
+                {
+                    SaveFile.KeepDamaged(entry.Name, entry.Value.GetRawText(), exception.Message);
+                }
+            }
+        }
+    }
+
+    public string ToJson()
+    {
+        var entries = Values.OrderBy(entry => entry.Key, StringComparer.Ordinal).ToList();
+        var json = new StringBuilder("{");
+        Write<int>("ints").Append(',');
+        Write<float>("floats").Append(',');
+        return Write<string>("strings").Append('}').ToString();
+
+        StringBuilder Write<T>(string section) => json
+            .Append($"\"{section}\":{{")
+            .AppendJoin(',', entries.Where(entry => entry.Value is T).Select(entry => $"{Literal(entry.Key)}:{Literal(entry.Value)}"))
+            .Append('}');
+    }
+
+    private static string Literal(object value) => value is float number && !float.IsFinite(number)
+        ? $"\"{number}\""
+        : Newtonsoft.Json.JsonConvert.ToString(value);
+}

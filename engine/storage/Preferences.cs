@@ -1,0 +1,58 @@
+namespace Cordon.Engine;
+
+/// <summary>The key-value store in <c>prefs.json</c>. A key holds one value; read as another kind, it gives the default.</summary>
+public static class Preferences
+{
+    private const double SaveDelay = 0.5;
+
+    private static readonly SaveFile File = new("prefs.json");
+    private static PreferenceTable table = PreferenceTable.Empty;
+    private static double? saveAt;
+
+    public static bool HasKey(string key) => table.Values.ContainsKey(key);
+
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => Get(key, fallback);
+
+    public static string GetString(string key, string fallback = "") => Get(key, fallback);
+
+    public static void SetInt(string key, int value) => Change(table.With(key, value));
+
+    public static void SetFloat(string key, float value) => Change(table.With(key, value));
+
+    public static void SetString(string key, string? value) => Change(table.With(key, value ?? ""));
+
+    public static void DeleteKey(string key) => Change(table.Without(key));
+
+    public static void DeleteAll() => Change(PreferenceTable.Empty);
+
+    /// <summary>Writes all changes now, as one step. Without this call they are written within half a second.</summary>
+    public static void Save()
+    {
+        if (saveAt == null)
+            return;
+
+        saveAt = null;
+        File.Write(table.ToJson);
+    }
+
+    internal static void Load() => table = File.Load(PreferenceTable.Parse) ?? PreferenceTable.Empty;
+
+    internal static void SaveWhenDue()
+    {
+        if (Time.Real >= saveAt)
+            Save();
+    }
+
+    private static T Get<T>(string key, T fallback) => table.Values.GetValueOrDefault(key) is T value ? value : fallback;
+
+    private static void Change(PreferenceTable changed)
+    {
+        if (changed == table)
+            return;
+
+        table = changed;
+        saveAt ??= Time.Real + SaveDelay;
+    }
+}

@@ -1,0 +1,80 @@
+namespace Cordon.Engine;
+
+/// <summary>A save in the data folder that neither a kill nor a full disk can leave half written.</summary>
+public sealed class SaveFile(string name)
+{
+    private readonly string backup = name + ".bak";
+
+    private static DataFolder Folder => Application.DataFolder;
+
+    /// <summary>
+    /// Reads the save, or the last good one when it is missing or <paramref name="parse"/> throws or answers null.
+    /// What could not be read is kept aside. Null when there is nothing to read.
+    /// </summary>
+    public T? Load<T>(Func<string, T?> parse) where T : class
+    {
+        Folder.Flush();
+        return TryLoad(name, parse) ?? TryLoad(backup, parse);
+    }
+
+    public void Write(string text) => Write(() => text);
+
+    /// <summary>Writes a text that is costly to make. <paramref name="text"/> may run later, on another thread.</summary>
+    public void Write(Func<string> text) => Attempt(name, () =>
+    {
+        string temporary = name + ".tmp";
+        Folder.Write(temporary, text());
+        if (Folder.Exists(name))
+            Folder.Replace(temporary, name, backup);
+        else
+            Folder.Move(temporary, name);
+    });
+
+    /// <summary>Keeps the text of a record that could not be used as <c>name.damaged-*</c>, and notes why.</summary>
+    public static void KeepDamaged(string name, string text, string reason)
+    {
+        Log.Trouble($"{name} is damaged and was kept aside: {reason}");
+        string safeName = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' ? letter : '_'));
+        Attempt(name, () => Folder.Write(FreeDamagedName(safeName), text));
+    }
+
+    private static T? TryLoad<T>(string file, Func<string, T?> parse) where T : class
+    {
+        if (!Folder.Exists(file))
+            return null;
+
+        try
+        {
+            return parse(Folder.Read(file)) ?? throw new FormatException("It holds nothing.");
+        }
+        catch (Exception exception)
+        {
+            // Moved, not copied: the next write must not make it the backup.
+            Log.Trouble($"{file} is damaged and was kept aside: {exception.Message}");
+            Attempt(file, () => Folder.Move(file, FreeDamagedName(file)));
+            return null;
+        }
+    }
+
+    private static string FreeDamagedName(string file)
+    {
+        string stem = $"{file}.damaged-{Time.Now:yyyyMMdd-HHmmss}";
+        string candidate = stem;
+        for (int number = 2; Folder.Exists(candidate); number++)
+            candidate = $"{stem}-{number}";
+
+        return candidate;
+    }
+
+    private static void Attempt(string file, Action write) => Folder.Enqueue(() =>
+    {
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Trouble($"{file} could not be written: {exception.Message}");
+        }
+    });
+}

@@ -1,0 +1,4 @@
+namespace Cordon.Sdk;
+
+// Keeps the namespace in being until the first type of this project arrives.
+internal static class Seed;
