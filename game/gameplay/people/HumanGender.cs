@@ -1,0 +1,9 @@
+namespace Cordon.Game;
+
+/// <summary>A person's gender, stored as its number.</summary>
+public enum HumanGender
+{
+    None,
+    Male,
+    Female,
+}
