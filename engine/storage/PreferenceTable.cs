@@ -39,6 +39,20 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
         }
     }
 
+    /// <summary>One text out of a file that may be in any state, or null.</summary>
+    public static string? FindText(string file, string key)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(file);
+            return document.RootElement.GetProperty("strings").GetProperty(key).GetString();
+        }
+        catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)
+        {
+            return null;
+        }
+    }
+
     public string ToJson()
     {
         var entries = Values.OrderBy(entry => entry.Key, StringComparer.Ordinal).ToList();

@@ -7,9 +7,16 @@ public static class Preferences
 
     private static readonly SaveFile File = new("prefs.json");
     private static PreferenceTable table = PreferenceTable.Empty;
+    private static string? backupAtStart;
     private static double? saveAt;
 
     public static bool HasKey(string key) => table.Values.ContainsKey(key);
+
+    /// <summary>The value under a key, of whichever kind, or null.</summary>
+    public static object? Find(string key) => table.Values.GetValueOrDefault(key);
+
+    /// <summary>The text that the save before the last one held under a key when the run began, or null.</summary>
+    public static string? FindInBackup(string key) => backupAtStart == null ? null : PreferenceTable.FindText(backupAtStart, key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
 
@@ -37,7 +44,13 @@ public static class Preferences
         File.Write(table.ToJson);
     }
 
-    internal static void Load() => table = File.Load(PreferenceTable.Parse) ?? PreferenceTable.Empty;
+    internal static void Load()
+    {
+        table = File.Load(PreferenceTable.Parse) ?? PreferenceTable.Empty;
+
+        // Read now: the first write replaces the backup, perhaps before a damaged record is noticed.
+        backupAtStart = File.ReadBackup();
+    }
 
     internal static void SaveWhenDue()
     {
@@ -45,7 +58,7 @@ public static class Preferences
             Save();
     }
 
-    private static T Get<T>(string key, T fallback) => table.Values.GetValueOrDefault(key) is T value ? value : fallback;
+    private static T Get<T>(string key, T fallback) => Find(key) is T value ? value : fallback;
 
     private static void Change(PreferenceTable changed)
     {

@@ -17,6 +17,19 @@ public sealed class SaveFile(string name)
         return TryLoad(name, parse) ?? TryLoad(backup, parse);
     }
 
+    /// <summary>The text of the last good save, or null when there is none to be had.</summary>
+    public string? ReadBackup()
+    {
+        try
+        {
+            return Folder.Exists(backup) ? Folder.Read(backup) : null;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     public void Write(string text) => Write(() => text);
 
     /// <summary>Writes a text that is costly to make. <paramref name="text"/> may run later, on another thread.</summary>

@@ -1,0 +1,8 @@
+namespace Cordon.Game;
+
+/// <summary>Which part of the game a service belongs to.</summary>
+public enum AccessKey
+{
+    Controller,
+    PLayer,
+}
