@@ -11,5 +11,9 @@ public static class Screen
 
     public static Rect SafeArea => new(0, 0, Width, Height);
 
-    public static void Resize(int width, int height) => (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+    public static void Resize(int width, int height)
+    {
+        (Width, Height) = (Math.Max(width, 1), Math.Max(height, 1));
+        Canvases.Fit();
+    }
 }

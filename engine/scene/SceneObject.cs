@@ -70,6 +70,9 @@ public sealed partial class SceneObject
         return child;
     }
 
+    /// <summary>Makes a child with a UI transform, also under an object that has none.</summary>
+    public SceneObject UiChild(string name) => new(name, Transform, isUi: true, active: true);
+
     /// <summary>Adds a component. On an active object it wakes before this call returns.</summary>
     public T Add<T>(T component) where T : Component
     {

@@ -1,0 +1,125 @@
+namespace Cordon.Engine;
+
+/// <summary>Hands each frame's presses, drags and releases to the UI objects that they are meant for.</summary>
+public static class Pointers
+{
+    private static readonly List<Press> Presses = [];
+
+    /// <summary>The object that a press at this point would go to.</summary>
+    public static SceneObject? ReceiverAt(Vector2 point) =>
+        (Canvases.HitAt(point)?.SceneObject.FindInParents<IPointerHandler>() as Component)?.SceneObject;
+
+    /// <summary>A point at which a finger would reach the object: its middle or, if that is covered, one near a corner.</summary>
+    public static Vector2? ReachOf(SceneObject receiver)
+    {
+        if (!receiver.IsActive)
+            return null;
+
+        ReadOnlySpan<Vector2> tries = [Anchor.Center, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
+        foreach (var anchor in tries)
+        {
+            var rect = receiver.Ui.ScreenRect;
+            var point = rect.Center + rect.Size * (anchor - Anchor.Center) * 0.6f;
+            if (ReceiverAt(point) == receiver)
+                return point;
+        }
+
+        return null;
+    }
+
+    internal static bool IsPressed(SceneObject receiver)
+    {
+        foreach (var press in Presses)
+        {
+            if (press.Receiver == receiver)
+                return true;
+        }
+
+        return false;
+    }
+
+    internal static void Dispatch()
+    {
+        foreach (var touch in Input.AllTouches)
+            Dispatch(touch);
+        foreach (var key in Input.ChangedKeys)
+            Dispatch(key);
+    }
+
+    /// <summary>Lets go of everything without a click, so that nothing stays held through a pause.</summary>
+    internal static void ReleaseAll()
+    {
+        while (Presses.Count > 0)
+            Release(0, Presses[0].Pointer);
+    }
+
+    private static void Dispatch(Touch touch)
+    {
+        var pointer = new PointerEvent(touch.FingerId, touch.Position);
+        int held = IndexOf(touch.FingerId, Key.None);
+        if (touch.Phase == TouchPhase.Began && ReceiverAt(touch.Position) is { } receiver)
+            Begin(new Press(receiver, pointer, Key.None));
+        else if (touch.Phase == TouchPhase.Moved && held >= 0)
+            Send(Presses[held].Receiver, pointer, static (handler, pointer) => handler.OnDrag(pointer));
+        else if (touch.Phase == TouchPhase.Ended && held >= 0 && Release(held, pointer) is var released && ReceiverAt(touch.Position) == released)
+            Click(released, pointer);
+    }
+
+    private static void Dispatch(Key key)
+    {
+        if (IndexOf(PointerEvent.Keyboard, key) is >= 0 and var held)
+            Release(held, Presses[held].Pointer);
+        if (!Input.IsHeld(key))
+            return;
+
+        foreach (var binding in KeyBinding.Running)
+        {
+            var receiver = binding.SceneObject;
+            if (!binding.Keys.Contains(key) || receiver.Find<Control>() is { IsInteractable: false } || ReachOf(receiver) is not { } point)
+                continue;
+
+            // A key cannot slide off its control, so it need not wait for the release to click.
+            var pointer = new PointerEvent(PointerEvent.Keyboard, point);
+            Begin(new Press(receiver, pointer, key));
+            Click(receiver, pointer);
+            return;
+        }
+    }
+
+    private static void Begin(Press press)
+    {
+        Presses.Add(press);
+        Send(press.Receiver, press.Pointer, static (handler, pointer) => handler.OnPointerDown(pointer));
+    }
+
+    private static SceneObject Release(int index, PointerEvent pointer)
+    {
+        var receiver = Presses[index].Receiver;
+        Presses.RemoveAt(index);
+        Send(receiver, pointer, static (handler, pointer) => handler.OnPointerUp(pointer));
+        return receiver;
+    }
+
+    private static void Click(SceneObject receiver, PointerEvent pointer) =>
+        Send(receiver, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
+
+    private static int IndexOf(int pointerId, Key key)
+    {
+        int index = Presses.Count - 1;
+        while (index >= 0 && (Presses[index].Pointer.PointerId, Presses[index].Key) != (pointerId, key))
+            index--;
+
+        return index;
+    }
+
+    private static void Send(SceneObject receiver, PointerEvent pointer, Action<IPointerHandler, PointerEvent> call)
+    {
+        for (int index = 0; index < receiver.Components.Count; index++)
+        {
+            if (receiver.Components[index] is IPointerHandler handler and Component { Enabled: true })
+                Guard.Run((handler, pointer, call), static sent => sent.call(sent.handler, sent.pointer));
+        }
+    }
+
+    private readonly record struct Press(SceneObject Receiver, PointerEvent Pointer, Key Key);
+}
