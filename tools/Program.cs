@@ -1,6 +1,13 @@
+using System.CommandLine;
+
 namespace Cordon.Tools;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments)
+    {
+        var root = new RootCommand("Tools for those who work on Cordon.");
+        root.Add(GalleryCommand.Create());
+        return Terminal.Run(root, arguments);
+    }
 }

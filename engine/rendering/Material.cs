@@ -10,9 +10,15 @@ public enum Blend
 }
 
 /// <summary>A shader with its values and its way of drawing.</summary>
-public sealed class Material(Shader shader) : Uniforms
+public sealed class Material : Uniforms
 {
-    public Shader Shader { get; } = shader;
+    public Material(Shader shader)
+    {
+        Shader = shader;
+        Upcoming.Materials.Announce(this);
+    }
+
+    public Shader Shader { get; }
 
     public Blend Blend { get; init; }
 

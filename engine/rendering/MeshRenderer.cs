@@ -1,13 +1,19 @@
 namespace Cordon.Engine;
 
 /// <summary>Draws a mesh where its object is.</summary>
-public sealed class MeshRenderer(Mesh mesh, Material material) : Component
+public sealed class MeshRenderer : Component
 {
     public const int MostBones = 48;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public MeshRenderer(Mesh mesh, Material material)
+    {
+        (Mesh, Material) = (mesh, material);
+        Upcoming.Renderers.Announce(this);
+    }
 
-    public Material Material { get; set; } = material;
+    public Mesh Mesh { get; set; }
+
+    public Material Material { get; set; }
 
     /// <summary>Values for this renderer alone, so that a material can be shared.</summary>
     public Uniforms? Overrides { get; set; }
@@ -23,6 +29,8 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Component
     public Outline? Outline { get; set; }
 
     internal static List<MeshRenderer> Running { get; } = [];
+
+    internal Bounds WorldBounds => (Bounds ?? Mesh.Bounds).Transformed(Transform.LocalToWorld);
 
     protected override void OnEnable() => Running.Add(this);
 

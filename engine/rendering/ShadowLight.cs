@@ -11,6 +11,10 @@ public sealed class ShadowLight : Component
 
     internal static ShadowLight? Current { get; private set; }
 
+    internal Matrix4x4 ViewProjection =>
+        Matrix4x4.CreateLookToLeftHanded(Transform.Position, Transform.Forward, Transform.Up)
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), 1, Near, Far);
+
     protected override void OnEnable() => Current = this;
 
     protected override void OnDisable() => Current = Current == this ? null : Current;

@@ -9,15 +9,21 @@ public abstract class Texture
 }
 
 /// <summary>A texture whose pixels are made by code.</summary>
-public sealed class BitmapTexture(Generated<Bitmap> bitmap) : Texture
+public sealed class BitmapTexture : Texture
 {
+    public BitmapTexture(Generated<Bitmap> bitmap)
+    {
+        Bitmap = bitmap;
+        Upcoming.Textures.Announce(this);
+    }
+
     public BitmapTexture(Func<Bitmap> paint) : this(new Generated<Bitmap>(paint))
     {
     }
 
     public static BitmapTexture White { get; } = new(new Generated<Bitmap>(Engine.Bitmap.Paint(1, 1, static _ => Color.White)));
 
-    public Generated<Bitmap> Bitmap { get; } = bitmap;
+    public Generated<Bitmap> Bitmap { get; }
 
     /// <summary>The rows that were repainted since the renderer last looked, which resets this.</summary>
     public Range? ChangedRows { get; set; }

@@ -1,0 +1,33 @@
+using System.CommandLine;
+
+namespace Cordon.Desktop;
+
+#pragma warning disable RS0030 // This class owns the console.
+
+/// <summary>The console of the program and of the tools.</summary>
+public static class Terminal
+{
+    public const int RefusedExitCode = 2;
+
+    public static void Print(string line) => Console.Out.WriteLine(line);
+
+    public static void PrintError(string line) => Console.Error.WriteLine(line);
+
+    /// <summary>Runs a command line and returns its exit code. A wrong option or a <see cref="Refusal"/> is one sentence.</summary>
+    public static int Run(Command command, string[] arguments)
+    {
+        try
+        {
+            var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+            if (parsed.Errors is [var first, ..])
+                throw new Refusal(first.Message);
+
+            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Refusal refusal)
+        {
+            PrintError(refusal.Message.ReplaceLineEndings(" "));
+            return RefusedExitCode;
+        }
+    }
+}

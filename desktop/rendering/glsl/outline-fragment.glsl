@@ -1,0 +1,3 @@
+uniform vec4 uOutlineColor;
+
+void main() { fragColor = uOutlineColor; }

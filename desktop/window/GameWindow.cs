@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace Cordon.Desktop;
+
+/// <summary>How a window is opened.</summary>
+public sealed record WindowOptions(int Width = 1280, int Height = 720)
+{
+    public bool Fullscreen { get; init; }
+
+    /// <summary>For a host that only takes pictures.</summary>
+    public bool Hidden { get; init; }
+
+    /// <summary>Whether to draw live shadows and smooth edges; by default only with a graphics card.</summary>
+    public bool? Fine { get; init; }
+}
+
+/// <summary>The one window of a process. It draws the engine's scene as it stands, and steps nothing itself.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int LeastWidth = 640;
+    public const int LeastHeight = 360;
+
+    private const string Title = "Cordon";
+
+    private readonly Renderer renderer;
+    private Surface surface = Surface.OfWindow(0, 0);
+
+    /// <exception cref="Refusal">There is no display to open a window on.</exception>
+    public GameWindow(WindowOptions options)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow
+            | (options.Hidden ? ConfigFlags.HiddenWindow : 0));
+        Raylib.InitWindow(options.Width, options.Height, Title);
+        Raylib.SetWindowMinSize(LeastWidth, LeastHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        if (options.Fullscreen)
+            Raylib.ToggleBorderlessWindowed();
+
+        Graphics.Bind();
+        renderer = new Renderer(options.Fine ?? !Graphics.IsSoftware);
+        FollowSize();
+    }
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>True once the last <see cref="TakeEvents"/> brought the wish to close the window.</summary>
+    public bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Lets the window system speak, and keeps <see cref="Screen"/> at the window's size.</summary>
+    public void TakeEvents()
+    {
+        Raylib.PollInputEvents();
+        FollowSize();
+    }
+
+    /// <summary>Gets one declared asset ready for drawing. False when none is waiting that has been made.</summary>
+    public bool PrepareNext() => renderer.PrepareNext(surface);
+
+    /// <summary>Draws the scene and shows it.</summary>
+    public void Draw()
+    {
+        renderer.Draw(surface);
+        Raylib.SwapScreenBuffer();
+    }
+
+    /// <summary>Draws the scene at the size of <see cref="Screen"/>, whatever the window's own, and returns the picture.</summary>
+    public Bitmap Capture()
+    {
+        using var picture = Surface.Offscreen(Screen.Width, Screen.Height);
+        renderer.Draw(picture);
+        var bitmap = picture.Read();
+        Graphics.ThrowOnError();
+        return bitmap;
+    }
+
+    /// <summary>Writes a <see cref="Capture"/> to a PNG file.</summary>
+    public void Screenshot(string path) => Png.Write(Capture(), path);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void FollowSize()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        if (width > 0 && height > 0 && (width, height) != (surface.Width, surface.Height))
+        {
+            surface = Surface.OfWindow(width, height);
+            Screen.Resize(width, height);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using System.Runtime.InteropServices;
+
+namespace Cordon.Desktop;
+
+/// <summary>The few calls into the X Window System that Raylib does not make for us.</summary>
+internal static partial class X11
+{
+    private const string Xlib = "libX11.so.6";
+    private const string Glx = "libGL.so.1";
+
+    [LibraryImport(Xlib)]
+    public static partial nint XOpenDisplay(nint name);
+
+    /// <summary>Replaces the function that decodes one type of event, and returns the one before it.</summary>
+    [LibraryImport(Xlib)]
+    public static partial nint XESetWireToEvent(nint display, int type, nint decode);
+
+    [LibraryImport(Glx)]
+    public static partial int glXQueryExtension(nint display, out int firstError, out int firstEvent);
+
+    [LibraryImport(Glx)]
+    public static partial nint glXGetCurrentDisplay();
+}
