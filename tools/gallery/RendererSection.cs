@@ -5,6 +5,8 @@ internal sealed class RendererSection : GallerySection
 {
     private const int InsetLayer = 1;
 
+    private static readonly Vector3 Backstage = new(0, 0, -10);
+
     private static readonly Shader Plain = new("test card", """
         out vec3 vPosition;
         out vec3 vNormal;
@@ -45,7 +47,7 @@ internal sealed class RendererSection : GallerySection
         Place(card, Tinted(new Vector4(0, 0.4f, 1, 0.5f), Blend.Alpha), new Vector3(0.3f, 0, -0.7f));
         Place(ball, Tinted(new Vector4(1, 0.2f, 0.2f, 1)), new Vector3(-1.5f, 0, 0)).Outline = new SceneObject().Add(new Outline { Width = 4 });
         Place(ball, Tinted(new Vector4(0.2f, 1, 0.2f, 1)), Vector3.Zero).Bones = [Matrix4x4.CreateScale(0.6f, 2, 0.6f)];
-        Place(card, Textured(chequer), Vector3.Zero).SceneObject.Layer = InsetLayer;
+        Place(card, Textured(chequer), Backstage).SceneObject.Layer = InsetLayer;
 
         var light = new SceneObject().Add<ShadowLight>().Transform;
         light.Position = new Vector3(0, 5, -4);
@@ -53,7 +55,7 @@ internal sealed class RendererSection : GallerySection
 
         var insetLayers = LayerMask.Of(InsetLayer);
         var insetCamera = new Camera { Target = inset, Layers = insetLayers, Background = Color.Hex(0xFFB000) };
-        Studio.Aim(new SceneObject().Add(insetCamera), new Vector3(0, 0, -1.2f), Vector3.Zero);
+        Studio.Aim(new SceneObject().Add(insetCamera), Backstage - 1.2f * Vector3.UnitZ, Backstage);
         var camera = new Camera { Layers = ~insetLayers, Background = Color.Hex(0x203040) };
         Studio.Aim(new SceneObject().Add(camera), new Vector3(0, 1.2f, -3.2f), Vector3.Zero);
         studio.Shoot("test-card");

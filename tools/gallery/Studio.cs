@@ -122,7 +122,6 @@ internal sealed partial class Studio : IDisposable
     private ServicesSettings Services(string overrides)
     {
         var services = GameContent.ReadServices(overrides);
-        //TS
         return services;
     }
 
