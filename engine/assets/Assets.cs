@@ -11,6 +11,7 @@ public static class Assets
 
     private static readonly Dictionary<string, Func<ConfigAsset>> Makers = [];
     private static readonly Dictionary<string, ConfigAsset> Loaded = [];
+    private static readonly HashSet<string> Read = [];
     private static readonly JsonSerializerSettings Strict = new()
     {
         ContractResolver = new FieldContracts(withDictionaries: true),
@@ -27,7 +28,8 @@ public static class Assets
         .Where(resource => resource.StartsWith(Prefix, StringComparison.Ordinal))
         .Select(resource => resource[Prefix.Length..^Suffix.Length]);
 
-    public static IEnumerable<string> LoadedNames => Loaded.Keys;
+    /// <summary>The names of the files that have been read so far.</summary>
+    public static IEnumerable<string> ReadNames => Read;
 
     public static void UseFilesOf(Assembly assembly) => content = assembly;
 
@@ -39,20 +41,22 @@ public static class Assets
     }
 
     /// <summary>The asset of that name, by default the type's own. Null when there is none of that type.</summary>
-    public static T? Find<T>(string? name = null) where T : ConfigAsset
+    public static T? Find<T>(string? name = null) where T : ConfigAsset => Find(typeof(T), name ?? typeof(T).Name) as T;
+
+    /// <summary>The asset of that name. A file that was not read before is read as <paramref name="type"/>.</summary>
+    public static ConfigAsset? Find(Type type, string name)
     {
-        name ??= typeof(T).Name;
         if (Loaded.TryGetValue(name, out var asset))
-            return asset as T;
+            return asset;
 
         if (Makers.TryGetValue(name, out var make))
             asset = Validated(make(), name);
         else if (ReadText(name) is { } text)
-            asset = Parse<T>(text, name + Suffix);
+            asset = Parse(type, text, name + Suffix);
         else
             return null;
 
-        return (Loaded[name] = asset) as T;
+        return Loaded[name] = asset;
     }
 
     /// <exception cref="AssetException">There is no such asset.</exception>
@@ -61,16 +65,20 @@ public static class Assets
 
     public static string? ReadText(string name)
     {
+        Read.Add(name);
         using var stream = content?.GetManifestResourceStream(Prefix + name + Suffix);
         return stream == null ? null : new StreamReader(stream).ReadToEnd();
     }
 
     /// <summary>Reads and checks an asset's text. An error names <paramref name="file"/> and the member.</summary>
-    public static T Parse<T>(string text, string file) where T : ConfigAsset
+    public static T Parse<T>(string text, string file) where T : ConfigAsset => (T)Parse(typeof(T), text, file);
+
+    private static ConfigAsset Parse(Type type, string text, string file)
     {
         try
         {
-            return Validated(JsonConvert.DeserializeObject<T>(text, Strict) ?? throw new AssetException($"{file} is empty."), file);
+            var asset = (ConfigAsset?)JsonConvert.DeserializeObject(text, type, Strict);
+            return Validated(asset ?? throw new AssetException($"{file} is empty."), file);
         }
         catch (JsonException exception)
         {
@@ -78,7 +86,7 @@ public static class Assets
         }
     }
 
-    private static T Validated<T>(T asset, string file) where T : ConfigAsset
+    private static ConfigAsset Validated(ConfigAsset asset, string file)
     {
         try
         {

@@ -8,10 +8,20 @@ public static class Scenes
 
     public static string ActiveName { get; private set; } = "";
 
+    public static IEnumerable<string> Names => Builders.Keys;
+
     internal static List<Transform> Roots { get; } = [];
 
     /// <summary>Offers a scene. <paramref name="build"/> puts its objects under an inactive root.</summary>
     public static void Register(string name, Action<SceneObject> build) => Builders[name] = build;
+
+    /// <summary>Builds a scene's objects under an inactive root, where none of them wakes.</summary>
+    public static SceneObject Build(string name)
+    {
+        var root = SceneObject.Inactive(name);
+        Builders[name](root);
+        return root;
+    }
 
     /// <summary>Replaces the scene before this call returns. For hosts; the game loads in the background.</summary>
     public static void LoadNow(string name)
@@ -65,13 +75,6 @@ public static class Scenes
             Loads.Dequeue();
             Log.Exception(exception);
         }
-    }
-
-    private static SceneObject Build(string name)
-    {
-        var root = SceneObject.Inactive(name);
-        Builders[name](root);
-        return root;
     }
 
     private static void Activate(string name, SceneObject root)
