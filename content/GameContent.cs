@@ -18,6 +18,7 @@ public static class GameContent
     {
         Application.Start(options with { Identifier = "com.quellor.cordon" });
         Device.Start(services, online);
+        PeopleContent.Register();
 
         Scenes.Register(FirstScene, static _ => { });
     }

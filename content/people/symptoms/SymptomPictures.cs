@@ -1,0 +1,19 @@
+namespace Cordon.Content;
+
+/// <summary>The manual's pictures of the visible symptoms.</summary>
+internal static class SymptomPictures
+{
+    private const int Size = 128;
+
+    private static readonly Dictionary<Symptom, Sprite> Pictures = SymptomGuide.All
+        .Where(entry => entry.IsVisible)
+        .ToDictionary(entry => entry.Symptom, Sprite (entry) => new TextureSprite(new BitmapTexture(() => Paint(entry.Symptom))));
+
+    public static Sprite Of(Symptom symptom) => Pictures[symptom];
+
+    private static Bitmap Paint(Symptom symptom) => Bitmap.Paint(Size, Size, uv =>
+    {
+        var mark = MarkPainter.Marks.FirstOrDefault(mark => mark.Symptom == symptom).Paint?.Invoke(uv * 2 - Vector2.One) ?? default;
+        return TextureBaker.Encode(Sculpt.Albedo(0xcb9e82) * (1 - mark.W) + mark.AsVector3(), 1);
+    });
+}
