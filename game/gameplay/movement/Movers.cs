@@ -36,6 +36,9 @@ public static class Movers
         return (wanted.Y * facing.X - wanted.X * facing.Y >= 0 ? angle : -angle) / DegreesPerSecond;
     }
 
-    internal static void StartTurn(this Transform transform, Vector3 target) =>
-        transform.TurnToward(target, Math.Abs(transform.TurnValue(target))).Eased(Ease.Linear);
+    public static void EnterWalkState(this IStateController walker) => walker.ChangeState(
+        walker.CreateState(static owner => owner.OnEnterWalkState(), static owner => owner.OnExitWalkState(), null));
+
+    public static void EnterIdleState(this IStateController walker) => walker.ChangeState(
+        walker.CreateState(static owner => owner.OnEnterIdleState(), static owner => owner.OnExitIdleState(), null));
 }

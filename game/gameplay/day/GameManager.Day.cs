@@ -1,0 +1,99 @@
+namespace Cordon.Game;
+
+// The day's counters, its end and the start of the next.
+public sealed partial class GameManager
+{
+    public const string COUNT_USE_SCANNER_KEY = "count_use_scanner";
+    public const string COUNT_USE_THERMOMETER_KEY = "count_use_thermometer";
+    public const string COUNT_USE_SYRINGE_KEY = "count_use_syringe";
+    public const string COUNT_SPAWNED_HUMAN_KEY = "spawned_human";
+    public const string COUNT_SPAWNED_HUMAN_DAY_KEY = "spawned_human_in_day";
+    public const string COUNT_CHECKED_HUMAN_DAY_KEY = "checked_human_in_day";
+
+    private readonly StoredCounter _useSyringeCountDay = new(COUNT_USE_SYRINGE_KEY);
+    private readonly StoredCounter _useThermometerCountDay = new(COUNT_USE_THERMOMETER_KEY);
+    private readonly StoredCounter _useScannerCountDay = new(COUNT_USE_SCANNER_KEY);
+    private readonly StoredCounter _countSpawnedHuman = new(COUNT_SPAWNED_HUMAN_KEY);
+    private readonly StoredCounter _humanSpawnedCountDay = new(COUNT_SPAWNED_HUMAN_DAY_KEY);
+    private readonly StoredCounter _humanCheckedCountDay = new(COUNT_CHECKED_HUMAN_DAY_KEY);
+
+    /// <summary>People called since the first start.</summary>
+    public int CountSpawnedHuman => _countSpawnedHuman.Value;
+
+    public int HumanSpawnedCountDay => _humanSpawnedCountDay.Value;
+
+    public int HumanCheckedCountDay => _humanCheckedCountDay.Value;
+
+    /// <summary>Today's wrong decisions. A restart forgets them.</summary>
+    public int WrongHumanCount { get; private set; }
+
+    public int UseThermometerCountDay => _useThermometerCountDay.Value;
+
+    public int UseSyringeCountDay => _useSyringeCountDay.Value;
+
+    public int UseScannerCountDay => _useScannerCountDay.Value;
+
+    public int ScheduledToday => gameDataConfig.GetHumanSpawnData().spawnData.Length;
+
+    public bool IsContainHumanToCheck => HumanSpawnedCountDay < ScheduledToday;
+
+    /// <summary>Nobody is left to call, and nobody is at the station.</summary>
+    public bool IsDayFinished => !IsContainHumanToCheck && !IsCheckingHuman;
+
+    /// <summary>False while a zombie sits in quarantine.</summary>
+    public bool IsEndLevel => ZoneHandler.IsEndLevel();
+
+    private StoredCounter[] DayCounters =>
+        [_useSyringeCountDay, _useThermometerCountDay, _useScannerCountDay, _humanSpawnedCountDay, _humanCheckedCountDay];
+
+    public string GetNumberNeedChecking() => $"Checked Today {HumanSpawnedCountDay} / {ScheduledToday}";
+
+    public void CountPersonChecked(bool right) => WrongHumanCount += right ? 0 : 1;
+
+    /// <summary>Opens the report, or the danger popup, if the day is finished.</summary>
+    public void OnShowDailyReport()
+    {
+        if (!IsInPlay || !IsDayFinished)
+            return;
+
+        if (IsEndLevel)
+            GameService.ShowPopup<DailyReportPopup>();
+        else
+            GameService.ShowPopup<DangerPopup>();
+    }
+
+    public void OnNextDay(int bonusMoney)
+    {
+        WrongHumanCount = 0;
+        foreach (var counter in DayCounters)
+        {
+            counter.Value = 0;
+            counter.Store();
+        }
+
+        UserInventories.Instance.UpdateUserData(new UserDataPackage { currentLevel = 1, money = bonusMoney });
+
+        // The day is saved before the rooms age: the next start can make up for a missed night, but not take one back.
+        Preferences.Save();
+        ZoneHandler.OnNextDay();
+    }
+
+    private void LoadCounters()
+    {
+        foreach (var counter in DayCounters)
+            counter.Load();
+
+        _countSpawnedHuman.Load();
+    }
+
+    private void CountCall()
+    {
+        _humanSpawnedCountDay.Value++;
+        _countSpawnedHuman.Value++;
+        _humanSpawnedCountDay.Store();
+        _countSpawnedHuman.Store();
+        _useThermometerCountDay.Store();
+        _useScannerCountDay.Store();
+        _useSyringeCountDay.Store();
+    }
+}

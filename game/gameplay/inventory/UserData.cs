@@ -1,0 +1,35 @@
+namespace Cordon.Game;
+
+/// <summary>The stored inventory: the day, the money and the bought rooms.</summary>
+public sealed class UserData
+{
+    /// <summary>Far beyond any real game. The schedule grows by one entry for each day, so a wild number must not pass.</summary>
+    internal const int LastPossibleDay = 20_000;
+
+    public int currentLevel;
+    public bool soundState;
+    public bool vibrateState;
+    public int money;
+
+    /// <summary>Entry k describes room k.</summary>
+    public List<QuarantineData> quarantinePurchased = [];
+
+    internal bool IsSound() =>
+        currentLevel is >= 0 and <= LastPossibleDay
+        && money >= 0
+        && quarantinePurchased.Select(room => room.iD).SequenceEqual(Enumerable.Range(0, HumanDataManager.RoomCount));
+}
+
+/// <summary>Whether one quarantine room is bought.</summary>
+public record struct QuarantineData
+{
+    public bool purchased;
+    public int iD;
+}
+
+/// <summary>Days and money to add to the inventory; negative money is a charge.</summary>
+public record struct UserDataPackage
+{
+    public int currentLevel;
+    public int money;
+}
