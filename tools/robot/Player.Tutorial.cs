@@ -1,0 +1,26 @@
+namespace Cordon.Tools;
+
+// The tutorial's main sequence.
+public sealed partial class Player
+{
+    /// <summary>The tablet is hidden for most of the sequence, and the sequence ends with its last window.</summary>
+    public bool IsInTutorial => !GameManager.Instance.TutorialManager.IsCompleteTutorial();
+
+    public Player FinishTutorial() => Await(() => !FollowTutorial(), "the tutorial to end", 120);
+
+    /// <summary>Does what the tutorial asks for now, if anything. False once its main sequence is over.</summary>
+    public bool FollowTutorial()
+    {
+        if (!IsInTutorial)
+            return false;
+
+        bool hasActed = TryClick(Open<MoveTutorial>()) || TryClick(Open<RotateTutorial>())
+            || TryClick(Open<CallHumanTutorial>()?.callHumanButton) || TryClick(Open<TakeItemTutorial>()?.takeItemButton)
+            || TryClick(Open<XrayTutorial>()?.continueButton) || TryClick(Open<SelectZoneTutorial>()?.selectZoneButton)
+            || TryClick(Open<TabletTutorial>()?.cancelButton) || TryClick(Open<TabletTutorial>()?.tabletButton);
+        if (!hasActed && Scenes.Find<TutorialMovePoint>() is { } marker && Open<RotateTutorial>() == null)
+            WalkToPost(() => !marker.SceneObject.IsActive).WalkTo(Post, () => !marker.SceneObject.IsActive);
+
+        return true;
+    }
+}
