@@ -15,6 +15,7 @@ public class QuellorEventManager : Component
     private readonly QuellorEvent<int> onChangeCoin = new();
     private readonly QuellorEvent<int> onChangeHeart = new();
     private readonly QuellorEvent<(int Zone, object Human)> onHumanSetZone = new();
+    private readonly QuellorEvent<IHumanHandler> onRemoveHuman = new();
 
     /// <summary>The progress from 0 to 100, and the seconds that the bar takes to move there.</summary>
     public static QuellorEvent<(float Percent, float Duration)> LoadingProgressChange => Current.loadingProgressChange;
@@ -39,6 +40,8 @@ public class QuellorEventManager : Component
 
     /// <summary>The number of the route that a person has finished, and that person's record.</summary>
     public static QuellorEvent<(int Zone, object Human)> OnHumanSetZone => Current.onHumanSetZone;
+
+    public static QuellorEvent<IHumanHandler> OnRemoveHuman => Current.onRemoveHuman;
 
     private static QuellorEventManager Current => instance ?? throw new InvalidOperationException("No event manager has woken yet.");
 
