@@ -15,7 +15,7 @@ public sealed class InGameAds : Component
 
     private int timeDelay = -1;
 
-    private static int Interval => AdsConfigManager.Instance.IntervalAtInterPosition(InterstitialPositionType.Ingame);
+    private static int Interval => -1;
 
     public void AdbreakIngame(int _)
     {
@@ -31,8 +31,7 @@ public sealed class InGameAds : Component
 
     public void StartAdBreak()
     {
-        if (SDKInitializer.isAllSdkInitialized)
-            timeDelay = Interval + 1;
+        timeDelay = Interval + 1;
 
         if (timeDelay <= CountdownFrom)
         {
@@ -47,13 +46,11 @@ public sealed class InGameAds : Component
     protected override void OnStart()
     {
         StopAdBreak();
-        AdsController.OnRewardAdsClose += AdsController_OnRewardAdsClose;
         QuellorEventManager.StartEvent.AddListener(this, AdbreakIngame);
     }
 
     protected override void OnDestroyed()
     {
-        AdsController.OnRewardAdsClose -= AdsController_OnRewardAdsClose;
         QuellorEventManager.StartEvent.RemoveListener(this, AdbreakIngame);
     }
 

@@ -6,7 +6,6 @@ public sealed partial class TutorialManager
     public void OnMoveTutorial()
     {
         LogStart(TutorialName.Move);
-        GameAnalytics.LogTutorialBegin();
         GameService.ShowPopup<MoveTutorial>();
         Game.OnMoveHuman(playerTrans);
     }
