@@ -23,9 +23,9 @@ public sealed record StationScenery(
         marker.SetActive(false);
         return new StationScenery(
             Hinge(root, Entrance),
-            Hinge(root, SafeGate),
-            [Hinge(root, LiquidationGate), Hinge(root, LiquidationGate, side: 1)],
-            Hinge(root, QuarantineGate),
+            Hinge(root, StationLayout.SafeGate),
+            [Hinge(root, StationLayout.LiquidationGate), Hinge(root, StationLayout.LiquidationGate, side: 1)],
+            Hinge(root, StationLayout.QuarantineGate),
             Hinge(root, CellDoor),
             marker);
     }
