@@ -3,5 +3,15 @@ namespace Cordon.Content;
 /// <summary>The shaders that people are drawn with.</summary>
 internal static class PersonShaders
 {
-    public static Shader Skin { get; } = Shaders.Load("person-vertex", "lighting", "person-marks", "person-skin");
+    private const string Skinned = "person-vertex";
+
+    public static Shader Skin { get; } = Shaders.Load(Skinned, "lighting", "person-marks", "person-eyes", "person-skin");
+
+    public static Shader Outfit { get; } = Shaders.Load(Skinned, "lighting", "person-outfit");
+
+    public static Shader XrayBody { get; } = Shaders.Load(Skinned, "person-marks", "person-xray-body");
+
+    public static Shader XrayBones { get; } = Shaders.Load(Skinned, "person-xray-bones");
+
+    public static Shader ContactShadow { get; } = Shaders.Load("person-shadow-vertex", "person-shadow");
 }

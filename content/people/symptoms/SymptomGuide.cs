@@ -15,7 +15,7 @@ public sealed record SymptomEntry(Symptom Symptom, string Name, SymptomGrade Gra
     public bool IsVisible => Symptom < Symptom.ElevatedTemp;
 
     /// <summary>A square picture of a visible symptom as it looks on a person; null for the others.</summary>
-    public Sprite? Picture => IsVisible ? SymptomPictures.Of(Symptom) : null;
+    public Sprite? Picture => IsVisible ? new TextureSprite(SymptomPictures.TextureOf(Symptom)) : null;
 }
 
 /// <summary>The one table of the symptoms' names and grades.</summary>

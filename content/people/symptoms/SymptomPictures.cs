@@ -5,11 +5,11 @@ internal static class SymptomPictures
 {
     private const int Size = 128;
 
-    private static readonly Dictionary<Symptom, Sprite> Pictures = SymptomGuide.All
+    private static readonly Dictionary<Symptom, BitmapTexture> Pictures = SymptomGuide.All
         .Where(entry => entry.IsVisible)
-        .ToDictionary(entry => entry.Symptom, Sprite (entry) => new TextureSprite(new BitmapTexture(() => Paint(entry.Symptom))));
+        .ToDictionary(entry => entry.Symptom, entry => new BitmapTexture(() => Paint(entry.Symptom)));
 
-    public static Sprite Of(Symptom symptom) => Pictures[symptom];
+    public static BitmapTexture TextureOf(Symptom symptom) => Pictures[symptom];
 
     private static Bitmap Paint(Symptom symptom) => Bitmap.Paint(Size, Size, uv =>
     {
