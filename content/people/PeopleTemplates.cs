@@ -20,7 +20,7 @@ public static class PeopleTemplates
         bool isFemale = model.Appearance.Physique.IsFemale;
         var rig = new PersonRig(model);
         rig.AddXrayBody();
-        var sounds = SoundChannels.ForPerson(rig.Root);
+        var sounds = PersonChannels.AddTo(rig.Root);
         rig.Figure.voice = sounds.soundHandler[SoundType.VoiceSound].audioSource;
         rig.Figure.status = rig.Root.Add(new HumanStatusController { gender = isFemale ? HumanGender.Female : HumanGender.Male });
 
@@ -51,7 +51,7 @@ public static class PeopleTemplates
             movingSpeed = WalkingSpeed,
             rotateSpeed = DegreesPerSecond,
             _animatorCollection = Assets.Load<AnimationCollection>(),
-            _soundManager = SoundChannels.ForPerson(rig.Root),
+            _soundManager = PersonChannels.AddTo(rig.Root),
             _animator = rig.Figure.animator,
         });
         AddBody(rig.Root);
