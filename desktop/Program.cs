@@ -2,5 +2,5 @@ namespace Cordon.Desktop;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] arguments) => Terminal.Run(GameCommand.Create(), arguments);
 }

@@ -1,17 +1,22 @@
 using System.CommandLine;
+using System.Text.RegularExpressions;
 
 namespace Cordon.Desktop;
 
 #pragma warning disable RS0030 // This class owns the console.
 
 /// <summary>The console of the program and of the tools.</summary>
-public static class Terminal
+public static partial class Terminal
 {
     public const int RefusedExitCode = 2;
 
     public static void Print(string line) => Console.Out.WriteLine(line);
 
     public static void PrintError(string line) => Console.Error.WriteLine(line);
+
+    /// <summary>Prints a line of the engine's log without its colour and style tags.</summary>
+    public static void PrintLog(LogLevel level, string line) =>
+        Print((level == LogLevel.Information ? "" : $"{level}: ") + StyleTag().Replace(line, ""));
 
     /// <summary>Runs a command line and returns its exit code. A wrong option or a <see cref="Refusal"/> is one sentence.</summary>
     public static int Run(Command command, string[] arguments)
@@ -30,4 +35,7 @@ public static class Terminal
             return RefusedExitCode;
         }
     }
+
+    [GeneratedRegex("</?(color|size|b|i)(=[^>]*)?>", RegexOptions.IgnoreCase)]
+    private static partial Regex StyleTag();
 }

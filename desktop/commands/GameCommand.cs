@@ -1,0 +1,78 @@
+using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
+using System.Security.Cryptography;
+
+namespace Cordon.Desktop;
+
+/// <summary>The command line of the program: checks all that can be refused, and then runs the game in a window.</summary>
+internal static class GameCommand
+{
+    private const int LargestSide = 8192;
+
+    private static readonly Option<string> DataDir = new("--data-dir") { Description = "The folder of the saves.", HelpName = "DIR" };
+    private static readonly Option<string> Services = new("--services")
+    {
+        Description = "A JSON file that changes how the outside services behave.",
+        HelpName = "FILE",
+    };
+
+    private static readonly Option<WindowOptions> Size = new("--size")
+    {
+        Description = "The size of the window.",
+        HelpName = "1280x720",
+        CustomParser = ParseSize,
+    };
+
+    private static readonly Option<bool> Offline = new("--offline") { Description = "Plays as a device without a network." };
+    private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fills the screen." };
+    private static readonly Option<bool> Debug = new("--debug") { Description = "Prints the log, and adds the developer's controls." };
+
+    public static Command Create()
+    {
+        var command = new RootCommand("Cordon: run the checkpoint at the edge of an outbreak zone.")
+        {
+            DataDir, Services, Offline, Size, Fullscreen, Debug,
+        };
+        command.SetAction(Play);
+        return command;
+    }
+
+    private static int Play(ParseResult parsed)
+    {
+        // The folder comes last, because it is the only check that may create something.
+        var services = ServicesFile.Read(parsed.GetValue(Services));
+        Display.Require();
+        using var folder = new FolderClaim(parsed.GetValue(DataDir));
+
+        bool debug = parsed.GetValue(Debug);
+        Log.Enabled = debug;
+        if (debug)
+            Log.Written += Terminal.PrintLog;
+
+        Application.BrowserRequested += Browser.Open;
+        using var window = new GameWindow((parsed.GetValue(Size) ?? new WindowOptions()) with { Fullscreen = parsed.GetValue(Fullscreen) });
+        using var speaker = new Speaker();
+        using var loop = new GameLoop(window);
+        var start = new StartOptions(new DataFolder(folder.Path, writesInBackground: true), WallClock.Calendar)
+        {
+            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Headless = false,
+            Debug = debug,
+        };
+
+        GameContent.Start(start, services, online: !parsed.GetValue(Offline));
+        return loop.Run();
+    }
+
+    private static WindowOptions? ParseSize(ArgumentResult result)
+    {
+        if (result.Tokens[0].Value.Split('x') is [var across, var down]
+            && int.TryParse(across, CultureInfo.InvariantCulture, out int width) && width is >= GameWindow.LeastWidth and <= LargestSide
+            && int.TryParse(down, CultureInfo.InvariantCulture, out int height) && height is >= GameWindow.LeastHeight and <= LargestSide)
+            return new WindowOptions(width, height);
+
+        result.AddError($"The size must be given like 1280x720, from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LargestSide}x{LargestSide}.");
+        return null;
+    }
+}
