@@ -88,7 +88,7 @@ public static class Application
         using var context = MainThread.Enter();
         Scenes.Broadcast(static component => component.OnQuit());
         Preferences.Save();
-        DataFolder.Flush();
+        SaveFile.FinishAll();
         HasQuit = true;
     }
 

@@ -3,6 +3,9 @@ namespace Cordon.Engine;
 /// <summary>A save in the data folder that neither a kill nor a full disk can leave half written.</summary>
 public sealed class SaveFile(string name)
 {
+    // The saves whose last write failed. Only the folder's writes touch this, or the main thread once they are done.
+    private static readonly Dictionary<string, Func<string>> Unwritten = [];
+
     private readonly string backup = name + ".bak";
 
     private static DataFolder Folder => Application.DataFolder;
@@ -35,12 +38,15 @@ public sealed class SaveFile(string name)
     /// <summary>Writes a text that is costly to make. <paramref name="text"/> may run later, on another thread.</summary>
     public void Write(Func<string> text) => Attempt(name, () =>
     {
+        Unwritten[name] = text;
         string temporary = name + ".tmp";
         Folder.Write(temporary, text());
         if (Folder.Exists(name))
             Folder.Replace(temporary, name, backup);
         else
             Folder.Move(temporary, name);
+
+        Unwritten.Remove(name);
     });
 
     /// <summary>Keeps the text of a record that could not be used as <c>name.damaged-*</c>, and notes why.</summary>
@@ -49,6 +55,16 @@ public sealed class SaveFile(string name)
         Log.Trouble($"{name} is damaged and was kept aside: {reason}");
         string safeName = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' ? letter : '_'));
         Attempt(name, () => Folder.Write(FreeDamagedName(safeName), text));
+    }
+
+    /// <summary>Waits for all writes, and gives those that failed one more try, since the disk may have room again.</summary>
+    internal static void FinishAll()
+    {
+        Folder.Flush();
+        foreach (var (file, text) in Unwritten.ToArray())
+            new SaveFile(file).Write(text);
+
+        Folder.Flush();
     }
 
     private static T? TryLoad<T>(string file, Func<string, T?> parse) where T : class

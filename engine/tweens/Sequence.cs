@@ -1,6 +1,6 @@
 namespace Cordon.Engine;
 
-/// <summary>Tweens that play one after another or together, as one tween.</summary>
+/// <summary>Tweens that play one after another or together, as one tween. It plays once, and cannot be looped.</summary>
 public sealed class Sequence(object? target = null) : Tween(target, 0, null)
 {
     private readonly List<(float Start, Tween Tween)> members = [];

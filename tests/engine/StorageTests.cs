@@ -57,7 +57,7 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
-    public void A_write_that_fails_half_way_leaves_the_save_whole_and_the_next_one_makes_up_for_it()
+    public void A_write_that_fails_half_way_leaves_the_save_whole_and_is_made_up_for_at_the_quit()
     {
         Fresh.Call(static (string path) =>
         {

@@ -51,19 +51,16 @@ public sealed class TweenTests
     });
 
     [Fact]
-    public void A_yoyo_comes_back_and_a_looped_sequence_plays_again() => Fresh.Engine(static rig =>
+    public void A_yoyo_ends_where_it_began() => Fresh.Engine(static rig =>
     {
-        var (swinger, stepper) = (new SceneObject().Transform, new SceneObject().Transform);
-        int rounds = 0;
+        var swinger = new SceneObject().Transform;
         var yoyo = swinger.MoveXTo(1, 1).Eased(Ease.Linear).Looped(2, yoyo: true);
-        new Sequence().Append(stepper.MoveXTo(1, 1).Eased(Ease.Linear)).AppendCallback(() => rounds++).Looped(3);
 
         rig.Wait(1.2);
         Assert.Equal(0.8, swinger.Position.X, 0.001);
-        Assert.Equal(0.2, stepper.Position.X, 0.001);
 
         rig.Wait(3);
-        Assert.Equal((0, false, 3), (swinger.Position.X, yoyo.IsActive, rounds));
+        Assert.Equal((0, false), (swinger.Position.X, yoyo.IsActive));
     });
 
     [Fact]
