@@ -11,7 +11,7 @@ internal sealed partial class Anatomy
 
     private readonly CrossSections skull;
 
-    public static Vector3 HeadOrigin { get; } = new(0, 166, 1);
+    public static Vector3 HeadOrigin { get; } = new(0, 165.3f, 1);
 
     public static Vector3 EyeCentre { get; } = new(3.15f, 0, 6.45f);
 
@@ -27,9 +27,9 @@ internal sealed partial class Anatomy
     /// <summary>How much a full beard would cover this point of the head.</summary>
     public static float BeardArea(Vector3 point)
     {
-        float belowCheek = Ramp(0.9f, -0.9f, point.Y + 6.2f - Ramp(2.8f, 7.2f, point.X) * 4.4f);
+        float belowCheek = Ramp(1.3f, -1.1f, point.Y + 5.5f - Ramp(3.2f, 7.4f, point.X) * 3.9f);
         float aboveThroat = Ramp(-13.5f, -11, point.Y - 2 * Ramp(6, 0, point.Z));
-        float offLips = Ramp(0.8f, 1.25f, new Vector2(point.X / 2.6f, (point.Y + 6.8f) / 1.25f).Length());
+        float offLips = Ramp(0.75f, 1.15f, new Vector2(point.X / 2.5f, (point.Y + 6.65f) / 1.1f).Length());
         return belowCheek * aboveThroat * offLips * Ramp(-0.5f, 1.5f, point.Z);
     }
 

@@ -120,7 +120,7 @@ internal sealed partial class Anatomy
     {
         float calf = BySex(1.05f, 0.97f) + fat * 0.2f + muscle * 0.1f;
         return new CrossSections(
-            new(4, 12, 2.8f, 1.5f, -5.5f),
+            new(3, 12, 2.6f, 1, -5),
             new(9, 12, 3, 1.2f, -5.2f),
             new(15, 11.9f, 2.75f * calf, 0.9f, -5.1f),
             new(24, 11.7f, 3.8f, 1.7f, -6.6f, calf),

@@ -78,7 +78,7 @@ internal sealed class FacePainter(Anatomy anatomy, Hairdo hairdo)
     private Vector3 WithNostril(Vector3 color, Vector3 point)
     {
         var centre = new Vector3(0.85f - female * 0.15f, -4.1f + female * 0.08f, 9.6f - female * 0.15f);
-        float nostril = Ramp(1.3f, 0.6f, ((point - centre) / new Vector3(0.42f, 0.27f, 0.7f)).Length());
+        float nostril = Ramp(1.3f, 0.6f, ((point - centre) / new Vector3(0.38f, 0.2f, 0.55f)).Length());
         return color * (Vector3.One - new Vector3(0.75f, 0.85f, 0.85f) * nostril);
     }
 

@@ -56,6 +56,8 @@ internal sealed class Hairdo(Appearance appearance)
                 return BeyondHairline(point) - 1.6f * Ramp(4, 7, point.Z);
             case HairStyle.Ponytail:
                 return Min(BeyondHairline(point), point.Z + 9.5f);
+            case HairStyle.Curls:
+                return BeyondHairline(point) - 0.3f * Sin(point.X * 2.3f);
             default:
                 return BeyondHairline(point);
         }

@@ -90,7 +90,7 @@ internal sealed class ModelBuilder
         var color = Albedo(appearance.Colouring.Hair);
         fineOutfit.Add(hair.Build(isFine: true));
         coarseOutfit.Add(hair.Build(isFine: false));
-        outfitTexture.Fill(OutfitAtlas.Hair, place => HairMesher.StrandsAt(place, color));
+        outfitTexture.Fill(OutfitAtlas.Hair, place => hair.StrandsAt(place, color));
     }
 
     private float OpennessAt(Vector3 point, Vector3 normal) => Openness(point, normal, BodyAndHair);

@@ -28,7 +28,13 @@ internal sealed class XraySkeleton(Anatomy anatomy)
 
     private static BodyMesh Sculpted(Solid solid, Bounds box, Vector3 inside, int triangles, Bone bone) => BodyMesh.Of(
         SurfaceNet.Around(solid, box, 0.4f, inside).Reduced(triangles),
-        point => new BodyVertex(point, NormalOf(solid, point, 0.3f), BoneWeights.Rigid(bone)) { Openness = Ramp(0.1f, 1.3f, solid(point + NormalOf(solid, point, 0.3f) * 1.5f)) });
+        point => new BodyVertex(point, NormalOf(solid, point, 0.3f), BoneWeights.Rigid(bone))
+        {
+            Openness = Ramp(0.05f, 0.6f, Hollows(Anatomy.ToHead(point))),
+        });
+
+    private static float Hollows(Vector3 point) =>
+        Min(Egg(point, new(3, 0, 7.4f), new(2, 1.9f, 3.6f)), Egg(point, new(0, -3.2f, 8.4f), new(1.1f, 1.6f, 2.6f)));
 
     private static float Skull(Vector3 point)
     {
@@ -36,8 +42,7 @@ internal sealed class XraySkeleton(Anatomy anatomy)
         float jaw = Min(Rod(point, new(0.6f, -9.7f, 7), new(4.2f, -7.2f, 1.4f), 1.2f, 0.9f), Rod(point, new(4.2f, -7.2f, 1.4f), new(5, -2, 0.4f), 0.9f, 0.7f));
         float teeth = Egg(point, new(0, -6.8f, 5.6f), new(2.9f, 2.4f, 2.9f)) + 0.12f * Cos(point.X * 7) + 0.6f * Ridge(point.Y + 6.7f, 0.5f);
         float skull = Join(Join(Join(Anatomy.Cranium(point) + 0.6f, face, 1), jaw, 0.5f), teeth, 0.4f);
-        skull = Carve(skull, Egg(point, new(3, 0, 7.4f), new(2, 1.9f, 3.6f)), 0.4f);
-        return Carve(skull, Egg(point, new(0, -3.2f, 8.4f), new(1.1f, 1.6f, 2.6f)), 0.3f);
+        return Carve(skull, Hollows(point), 0.4f);
     }
 
     private static float Pelvis(Vector3 point)
@@ -61,13 +66,13 @@ internal sealed class XraySkeleton(Anatomy anatomy)
         for (int rib = 0; rib < RibCount; rib++)
         {
             float down = rib / (RibCount - 1f), swell = Sin(Mix(0.42f, 2.05f, Sqrt(down)));
-            float halfWidth = anatomy.Shoulder.X * 0.74f * swell, halfDepth = Mix(3.2f, 7.8f, swell), sweep = Mix(0.96f, 0.72f, Ramp(0.55f, 1, down));
+            float halfWidth = anatomy.Shoulder.X * 0.74f * swell, halfDepth = Mix(3.2f, anatomy.Shoulder.X * 0.43f, swell), sweep = Mix(0.96f, 0.72f, Ramp(0.55f, 1, down));
             half.AddTube(Curve(8, along => RibPoint(along * sweep * PI)), static _ => 0.62f, Weigh, 4);
 
             Vector3 RibPoint(float angle) => new(
                 halfWidth * Sin(angle),
                 Mix(146.5f, 120, down) - 4.6f * Sin(angle * 0.62f),
-                Mix(-2, -0.5f, down) - halfDepth * Cos(angle));
+                Mix(-2, 0.3f, down) - halfDepth * Cos(angle));
         }
 
         half.AddTube([new(1.5f, 144, 3), new(8, 145, 1.5f), anatomy.Shoulder + new Vector3(-1, 2.6f, 0)], static _ => 0.7f, Weigh, 4);

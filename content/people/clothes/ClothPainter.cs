@@ -12,6 +12,8 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
     private readonly Dye topDye = new(anatomy.Appearance.Clothes.TopFabric), bottomDye = new(anatomy.Appearance.Clothes.BottomFabric);
     private readonly Vector3 leather = Albedo(anatomy.Appearance.Clothes.Shoes), rubber = Albedo(anatomy.Appearance.Clothes.Soles);
 
+    public Vector3 CollarColor => topDye.Trim;
+
     public Color TopAt(Vector3 point)
     {
         var arm = anatomy.ToArm(point);
@@ -28,6 +30,9 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
             + Stitch(point.Z + 2) * 0.7f + (clothes.Top != TopCut.Vest && point.Y > 128 ? Stitch(pastShoulder) : 0);
         if (clothes.Top is TopCut.Shirt or TopCut.Uniform && !onSleeve)
             color = WithPlacket(color, point);
+
+        if (clothes.Top == TopCut.Shirt)
+            color *= Mix(0.5f, 1, Ramp(2, 5, neck) * 0.6f + 0.4f * Ramp(144, 140, point.Y - point.X * 0.5f));
 
         float slack = 0.35f + 0.65f * Ramp(128, 106, point.Y) + Ramp(9, 16, point.X) * Ramp(142, 134, point.Y) * 0.5f;
         return TextureBaker.Encode(Worn(color, flat, seams, slack), ClothGloss);
@@ -102,9 +107,14 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
 
     private sealed class Dye(Fabric fabric)
     {
-        private readonly Vector3 ground = Albedo(fabric.Colour), accent = Albedo(fabric.Accent);
+        private readonly Vector3 ground = Faded(fabric.Colour), accent = Faded(fabric.Accent);
 
-        public Vector3 Trim => fabric.Print is Print.Stripes or Print.ChestBand ? accent : ground * 0.75f;
+        public Vector3 Trim => fabric.Print switch
+        {
+            Print.Stripes or Print.ChestBand => accent,
+            Print.Plaid => Mix(ground, accent, 0.55f),
+            _ => ground * 0.85f,
+        };
 
         public Vector3 At(Vector2 flat) => fabric.Print switch
         {
@@ -117,6 +127,9 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
                 Mix(ground, ground * new Vector3(1.9f, 1.5f, 1.3f), Blotch(flat + new Vector2(90))), accent, Blotch(flat)),
             _ => ground,
         };
+
+        /// <summary>These people have been on the road for days, and the floodlight makes any fresh dye glare.</summary>
+        private static Vector3 Faded(int rgb) => Mix(Albedo(rgb), new Vector3(Complexion.BrightnessOf(Albedo(rgb))), 0.2f) * 0.72f;
 
         private static float Band(float place, float period, float halfWidth) =>
             Ramp(halfWidth + 0.15f, halfWidth - 0.15f, Abs(IEEERemainder(place, period)));

@@ -12,14 +12,14 @@ internal sealed class EscortGear(Anatomy anatomy, Tailor tailor)
 
     public IEnumerable<Garment> Garments() =>
     [
-        new(Vest, VestPattern, TrunkBox, new(3, 120, 0), 380) { Tint = Armour },
+        new(Vest, VestPattern, TrunkBox, new(3, 120, 0), 380) { Tint = Armour, HemDepth = 1.6f },
         new(Pouches, null, TrunkBox, new(4.4f, 116, 15), 200) { Tint = Webbing, Spacing = 0.6f, Carrier = Bone.Spine },
-        new(Badge, null, TrunkBox, new(1, 134, 13.4f), 30) { Tint = Albedo(0xd9a021), Spacing = 0.4f },
+        new(Badge, null, TrunkBox, new(1, 134, 13.4f), 30) { Tint = Albedo(0xb08420), Spacing = 0.4f },
         new(KneePad, null, new(new(2, 38, -4), new(20, 62, 16)), new(10.7f, 50, 8), 60) { Tint = Rubber, Spacing = 0.6f },
-        OnHead(Helmet, HelmetPattern, new(2, 5, 0), 300, Webbing),
+        OnHead(Helmet, HelmetPattern, new(2, 5, 0), 300, Webbing) with { HemDepth = 2.8f },
         OnHead(Hood, HoodPattern, new(2, 0, 0), 260, Rubber * 0.7f) with { Carrier = null },
         OnHead(Mask, null, new(1, -6, 8), 260, Rubber),
-        OnHead(Filter, null, new(5.2f, -7.8f, 10), 110, Albedo(0xb08a2c)),
+        OnHead(Filter, null, new(5.2f, -7.8f, 10), 110, Albedo(0x7a6a3a)),
     ];
 
     private static Garment OnHead(Solid shape, Solid? pattern, Vector3 inside, int triangles, Vector3 tint)

@@ -6,6 +6,9 @@ internal sealed record Garment(Solid Shape, Solid? Pattern, Bounds Box, Vector3 
 {
     public float Spacing { get; init; } = 0.9f;
 
+    /// <summary>How far an open edge is folded in.</summary>
+    public float HemDepth { get; init; } = 0.9f;
+
     /// <summary>Its place in the <see cref="OutfitAtlas"/> and its colour at each point; without them it has one <see cref="Tint"/>.</summary>
     public (Rect Area, Func<Vector3, Color> ColorAt)? Paint { get; init; }
 

@@ -4,7 +4,6 @@ namespace Cordon.Content;
 internal sealed class GarmentMesher
 {
     private const float CoarseShare = 0.42f;
-    private const float HemDepth = 0.9f;
 
     /// <summary>How far the sides of the two views are rolled out, so that they are not seen edge-on.</summary>
     private const float Unrolling = 5;
@@ -31,7 +30,7 @@ internal sealed class GarmentMesher
 
     private BodyMesh Build(Hull hull)
     {
-        hull = hull.Hemmed(garment.Shape, HemDepth);
+        hull = hull.Hemmed(garment.Shape, garment.HemDepth);
         var mesh = BodyMesh.Of(hull, VertexAt);
         return garment.Paint is { } paint ? Unwrapped(mesh, paint.Area) : mesh;
     }
@@ -71,10 +70,13 @@ internal sealed class GarmentMesher
     private Vector2 Flatten(Vector3 point, bool isBack)
     {
         var facing = Facing(point);
-        return InView(point).AsVector2() + facing.AsVector2() * Unrolling / Math.Max(1 + (isBack ? -facing.Z : facing.Z), 0.6f);
+
+        // Rolling an overhang downwards would lay it over the cloth below.
+        var outward = new Vector2(facing.X, garment.IsSeenFromSide ? facing.Y : Math.Max(facing.Y, 0));
+        return InView(point).AsVector2() + outward * Unrolling / Math.Max(1 + (isBack ? -facing.Z : facing.Z), 0.6f);
     }
 
-    private Vector3 Facing(Vector3 point) => InView(Sculpt.NormalOf(garment.Shape, point, 2));
+    private Vector3 Facing(Vector3 point) => InView(Sculpt.NormalOf(garment.Shape, point, garment.Spacing * 3.5f));
 
     private Vector3 InView(Vector3 vector) => garment.IsSeenFromSide ? new Vector3(vector.Y, vector.Z, vector.X) : vector;
 }

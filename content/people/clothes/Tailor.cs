@@ -82,7 +82,7 @@ internal sealed class Tailor
 
         // One can see a little way up a skirt or a loose leg.
         float bottom = point.X > 30 ? FarAway : BottomPattern(point) + (point.Y < 80 ? 4 : 0);
-        return Min(Min(top, bottom), point.Y - ShoeHeight + 2);
+        return Min(Min(top, bottom), point.Y - ShoeHeight + 1);
     }
 
     public float Top(Vector3 point)
@@ -113,7 +113,8 @@ internal sealed class Tailor
         var (halfWidth, depth) = clothes.Top == TopCut.Vest
             ? (8.2f + fat * 0.7f, Mix(6.5f, 10 + female, front))
             : (anatomy.NeckRadius + 2, Mix(1.5f, 5.5f, front));
-        float round = (1 - new Vector2(point.X / halfWidth, Min(point.Y - 150, 0) / depth).Length()) * Min(depth + 1, halfWidth);
+        float top = clothes.Top == TopCut.Vest ? 150 : Mix(152, 150, front);
+        float round = (1 - new Vector2(point.X / halfWidth, Min(point.Y - top, 0) / depth).Length()) * Min(depth + 1, halfWidth);
         float vee = Min((point.Y - (clothes.Top == TopCut.VNeck ? 138.5f : 141.5f) - point.X * 1.55f) * 0.55f, halfWidth - point.X);
         return clothes.Top is TopCut.VNeck or TopCut.Shirt && point.Z > 0 ? Max(round, vee) : round;
     }

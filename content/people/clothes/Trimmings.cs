@@ -10,16 +10,16 @@ internal static class Trimmings
     {
         const int Rows = 10;
         var collar = new BodyMesh();
-        var cloth = Albedo(anatomy.Appearance.Clothes.TopFabric.Colour);
+        var cloth = new ClothPainter(anatomy, tailor).CollarColor;
         for (int row = 0; row < Rows; row++)
         {
             float toNape = row / (Rows - 1f);
-            var fold = OnShirt(Mix(0.5f, PI, toNape), Mix(146.5f, 153.5f, Ramp(-0.1f, 0.6f, toNape)), out var outward) + outward * 0.7f;
-            var rim = OnShirt(Mix(0.62f, PI, toNape), Mix(141.5f, 149.8f, Ramp(0, 0.5f, toNape)), out _);
+            var fold = OnShirt(Mix(0.5f, PI, toNape), Mix(146.5f, 154, Ramp(-0.1f, 0.6f, toNape)), out var outward) + outward * 0.7f;
+            var rim = OnShirt(Mix(0.72f, PI, toNape), Mix(143, 151, Ramp(0, 0.42f, toNape)), out _);
             var normal = NormalOf(tailor.Top, rim, 1);
             Add(fold - outward * 1.3f - Vector3.UnitY * 1.5f, Vector3.UnitY, 0.4f);
-            Add(fold, Vector3.Normalize(outward + Vector3.UnitY), 1.1f);
-            Add(rim + normal * 0.9f, Vector3.Normalize(normal + outward), 1);
+            Add(fold, Vector3.Normalize(outward + Vector3.UnitY), 0.9f);
+            Add(rim + normal * 1.2f, outward, 1.15f);
             Add(rim - normal * 0.2f, outward, 0.25f);
         }
 

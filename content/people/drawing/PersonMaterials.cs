@@ -9,7 +9,7 @@ internal static class PersonMaterials
 
     public static Material XrayBones { get; } = new(PersonShaders.XrayBones);
 
-    public static Material XrayBody { get; } = WithMarks(new Material(PersonShaders.XrayBody) { Blend = Blend.Alpha });
+    public static Material XrayBody { get; } = WithMarks(new Material(PersonShaders.XrayBody) { Blend = Blend.Alpha, IsDoubleSided = true });
 
     public static Material ContactShadow { get; } = new(PersonShaders.ContactShadow) { Blend = Blend.Alpha };
 

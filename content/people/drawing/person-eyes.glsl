@@ -19,9 +19,9 @@ vec3 eyeball(vec2 place, float side)
 
     vec3 white = mix(uEyeWhite.rgb, vec3(0.3, 0.0, 0.005), uEyeWhite.w * fall(0.0, 0.35, spokes));
     white = mix(white, vec3(0.55, 0.2, 0.18), smoothstep(1.1, 1.45, -place.x));
-    vec3 iris = mix(uIris, vec3(0.75, 0.78, 0.62), uTurned) * (0.75 + 0.35 * spokes) * (1.0 - fromPupil.y * 0.9);
-    iris *= (1.0 - 0.75 * smoothstep(0.46, 0.62, radius)) * smoothstep(0.22, 0.28, radius + uTurned * 0.14);
-    return mix(white, iris, fall(0.6, 0.66, radius));
+    vec3 iris = mix(uIris * 0.7, vec3(0.75, 0.78, 0.62), uTurned) * (0.75 + 0.35 * spokes) * (1.0 - fromPupil.y * 0.9);
+    iris *= (1.0 - 0.75 * smoothstep(0.48, 0.66, radius)) * smoothstep(0.22, 0.28, radius + uTurned * 0.14);
+    return mix(white, iris, fall(0.63, 0.69, radius));
 }
 
 // Returns how much of the point is eyeball.
@@ -32,7 +32,7 @@ float paintEye(inout vec3 color, vec2 face, float pixel)
     float arch = 1.0 - across * across;
     float height = place.y + 0.08 - across * 0.08;
     float lowerLid = -0.42 * arch * (1.0 + 0.2 * across);
-    float upperLid = mix(lowerLid * 0.8, 0.62 * arch * (1.0 - 0.2 * across), uExpression.z);
+    float upperLid = mix(lowerLid * 0.8, 0.58 * arch * (1.0 - 0.2 * across), uExpression.z);
     float outside = max(height - upperLid, lowerLid - height);
     float soft = 0.02 + pixel * 0.5;
 
@@ -42,7 +42,7 @@ float paintEye(inout vec3 color, vec2 face, float pixel)
     color = mix(color, vec3(0.015, 0.01, 0.008), lashes * 0.92);
 
     float inside = fall(-soft, soft, outside);
-    vec3 ball = eyeball(place, sign(face.x)) * (1.0 - 0.55 * smoothstep(-0.3, 0.0, height - upperLid));
+    vec3 ball = eyeball(place, sign(face.x)) * (1.0 - 0.65 * smoothstep(-0.36, 0.0, height - upperLid));
     vec2 glint = vec2(place.x * sign(face.x), place.y) - uExpression.xy * 0.7 - vec2(0.2, 0.2);
     color = mix(color, ball + 1.6 * fall(0.05, 0.12, length(glint)), inside);
     return inside;

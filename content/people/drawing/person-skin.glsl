@@ -12,7 +12,7 @@ in vec4 vTint;
 
 vec3 discoloured(vec3 color, float bare, vec2 face, float onFace)
 {
-    vec2 place = vec2(vBindPosition.x + vBindPosition.z * 0.6, vBindPosition.y + vBindPosition.z * 0.3) / 55.0 + 0.17;
+    vec2 place = vec2(vBindPosition.x + vBindPosition.z * 0.6, vBindPosition.y + vBindPosition.z * 0.3) / 42.0 + 0.17;
     vec3 blemish = textureLod(uBlemishes, place, 0.0).rgb;
     vec3 sick = uComplexion.rgb * dot(color, vec3(0.3, 0.55, 0.15)) / uSkinBrightness;
     sick *= 1.0 - uComplexionPattern.y * blemish.g;
@@ -39,7 +39,7 @@ void main()
         color = discoloured(color, texel.a, face, onFace);
 
     vec4 marks = marksAt(vBindPosition);
-    color = color * (1.0 - marks.a) + marks.rgb * min(0.62 + uSkinBrightness, 1.0);
+    color = color * (1.0 - marks.a) + marks.rgb * min(0.5 + uSkinBrightness, 0.85);
 
     float eye = 0.0;
     float mouth = 0.0;
@@ -48,7 +48,7 @@ void main()
     if (onFace * uExpression.w > 0.0 && abs(face.y - MOUTH_HEIGHT) < 0.5)
         mouth = paintMouth(color, face);
 
-    float gloss = 0.11 * texel.a * (1.0 - mouth);
+    float gloss = 0.075 * texel.a * (1.0 - mouth);
     vec3 normal = normalize(vNormal);
     float lit = lightReaching(vPosition + normal * 0.012);
     fragColor = present(shade(color, vPosition, normal, mix(vTint.a, 1.0, eye), gloss, 24.0, 1.0 - eye, lit), vPosition);

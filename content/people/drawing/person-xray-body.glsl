@@ -8,7 +8,7 @@ in vec4 vTint;
 void main()
 {
     float edge = 1.0 - abs(dot(normalize(vNormal), normalize(uEye - vPosition)));
-    vec4 haze = vec4(0.12, 0.48, 0.95, 0.16 + 0.6 * edge * edge);
+    vec4 haze = vec4(0.12, 0.48, 0.95, 0.11 + 0.42 * edge * edge);
 
     vec4 marks = marksAt(vBindPosition);
     vec3 glow = sqrt(marks.rgb * 1.3 + vec3(1.0, 0.72, 0.45) * (1.0 - marks.a));

@@ -63,7 +63,7 @@ internal sealed class Choreography(Anatomy anatomy)
 
     private Pose Walking(Cue cue) => new()
     {
-        HipShift = new(cue.Sway * 1.8f, -1.2f, 1),
+        HipShift = new(cue.Sway * 1.8f, -0.8f, -2),
         PelvisTurn = new(0.02f, -cue.Swing * 0.11f, cue.Sway * 0.035f),
         BackTurn = new(0.04f + stoop, cue.Swing * 0.2f, -cue.Sway * 0.045f),
         HeadTurn = new(-0.03f - stoop * 0.8f, -cue.Swing * 0.09f, 0),
@@ -138,7 +138,7 @@ internal sealed class Choreography(Anatomy anatomy)
 
     private Pose Crouching(Cue cue)
     {
-        var onKnee = new ArmPose(new(13, 112, 36), new(1, -0.6f, -0.4f), Twist: 1.2f, Bend: 0.5f, Grip: 0.2f);
+        var onKnee = new ArmPose(new(15, 134, 42), new(1, -0.6f, -0.4f), Twist: 1.2f, Bend: 0.5f, Grip: 0.2f);
         return Standing(cue) with
         {
             HipShift = new(0, -50, -22),

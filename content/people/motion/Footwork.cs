@@ -16,7 +16,7 @@ internal sealed class Footwork
     private const float SwingShare = 0.84f;
 
     /// <summary>How far ahead of the body a foot lands, as a share of the step's length.</summary>
-    private const float Lead = 0.46f;
+    private const float Lead = 0.47f;
     private const float TrailingSeconds = 0.09f;
     private const float WalkingSpeed = 110, LeastSpeed = 8;
     private const float TolerableOffset = 5, TolerableTwist = 0.25f;
@@ -79,7 +79,7 @@ internal sealed class Footwork
         var place = Vector3.Transform(foot.Place - Position, Matrix4x4.CreateRotationY(-Yaw));
 
         // The heel rises as the foot is left behind, and leads as it reaches ahead.
-        float pitch = 0.8f * Ramp(-14, -56, place.Z) - 0.28f * Ramp(14, 34, place.Z) * Pace;
+        float pitch = 0.85f * Ramp(-10, -52, place.Z) - 0.28f * Ramp(14, 34, place.Z) * Pace;
         return new Foothold(new(place.X * foot.Side, foot.Lift, place.Z), IEEERemainder(foot.Yaw - Yaw, Tau) * foot.Side, pitch);
     }
 
@@ -105,13 +105,13 @@ internal sealed class Footwork
         if (foot.Lift == 0 && progress > SwingShare && foot.Place != foot.LeftFrom)
             return;
 
-        float swung = Min(progress / SwingShare, 1), eased = Ramp(0, 1, swung);
+        float swung = Min(progress / SwingShare, 1), eased = Mix(Ramp(0, 1, swung), swung * (2 - swung), 0.3f);
         var landing = Home(foot, pose) + velocity * ((SwingShare - progress + Lead) / rate);
         foot.Place = Mix(foot.LeftFrom, landing, eased);
         foot.Yaw = foot.LeftYaw + IEEERemainder(HomeYaw(foot, pose) - foot.LeftYaw, Tau) * eased;
 
         float dragging = foot.Side < 0 ? pose.Limp * 0.75f : 0;
-        foot.Lift = swung < 1 ? Sin(Pow(swung, 0.75f) * PI) * Mix(3.5f, 6.5f, Pace) * (1 - dragging) : 0;
+        foot.Lift = swung < 1 ? Sin(Pow(swung, 0.6f) * PI) * Mix(3.5f, 8, Pace) * (1 - dragging) : 0;
     }
 
     private bool IsMisplaced(Foot foot, in Pose pose) =>

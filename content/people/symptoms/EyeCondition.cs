@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>The whites of the eyes, how strongly their veins show, and how far the lids are swollen shut.</summary>
 internal readonly record struct EyeCondition(Vector3 White, float Veins = 0, float Swelling = 0)
 {
-    public static EyeCondition Healthy => new(new Vector3(0.68f, 0.64f, 0.6f));
+    public static EyeCondition Healthy => new(new Vector3(0.56f, 0.53f, 0.5f));
 
     public static EyeCondition? Of(Symptom symptom) => symptom switch
     {

@@ -48,9 +48,9 @@ internal static class MarkPainter
         float lowerLid = Ridge(eye.Y + 0.42f - 0.32f * Square(eye.X), 0.3f) * Ramp(1.25f, 0.9f, Abs(eye.X));
         float corner = Ramp(0.45f, 0.15f, Vector2.Distance(eye, new(-1, -0.2f)));
         float crumbs = Ramp(0.3f, 0.5f, Mottle.Smooth(point * 34) * Max(lowerLid, corner * 1.4f));
-        return Wash(new(0.72f, 0.17f, 0.24f), Ramp(1.1f, 0.55f, around) * 0.9f)
-            .Coat(new(0.85f, 0.36f, 0.4f), Ridge(eye.Y - 0.5f + 0.3f * Square(eye.X), 0.25f) * Ramp(1.1f, 0.5f, Abs(eye.X)) * 0.7f)
-            .Coat(new(0.85f, 0.7f, 0.16f), crumbs);
+        return Wash(new(0.6f, 0.13f, 0.14f), Ramp(1.15f, 0.5f, around) * 0.9f)
+            .Coat(new(0.72f, 0.27f, 0.26f), Ridge(eye.Y - 0.5f + 0.3f * Square(eye.X), 0.25f) * Ramp(1.1f, 0.5f, Abs(eye.X)) * 0.7f)
+            .Coat(new(0.7f, 0.56f, 0.17f), crumbs);
     }
 
     private static Vector4 BloodyTears(Vector2 point)
@@ -81,9 +81,9 @@ internal static class MarkPainter
     {
         float density = Ramp(1, 0.4f, new Vector2(point.X, (point.Y + 0.08f * Abs(point.X)) * 2.7f).Length());
         float large = Mottle.Spots(Turned(point, 0.4f) * 9, density * 0.9f), small = Mottle.Spots(Turned(point, 1.1f) * 16, density * 0.7f);
-        return Wash(new(0.56f, 0.29f, 0.15f), density * 0.42f)
-            .Coat(new(0.13f, 0.045f, 0.015f), Ramp(1.1f, 0.6f, small) * 0.75f)
-            .Coat(new(0.07f, 0.024f, 0.008f), Ramp(1.05f, 0.55f, large) * 0.9f);
+        return Wash(new(0.6f, 0.3f, 0.17f), density * 0.42f)
+            .Coat(new(0.13f, 0.045f, 0.015f), Ramp(1.1f, 0.5f, small) * 0.65f)
+            .Coat(new(0.085f, 0.028f, 0.01f), Ramp(1, 0.4f, large) * 0.88f);
     }
 
     private static Vector4 Rash(Vector2 point)
@@ -98,8 +98,8 @@ internal static class MarkPainter
     private static Vector4 Bruise(Vector2 point)
     {
         float reach = Ragged(new Vector2(point.X * 1.15f + point.Y * 0.25f, point.Y), 0.45f, 18);
-        var core = Mix(new Vector3(0.035f, 0.025f, 0.15f), new Vector3(0.17f, 0.06f, 0.26f), Ramp(0.3f, 0.7f, Mottle.Rough(point * 5)));
-        return Wash(new(0.46f, 0.38f, 0.09f), Ramp(0.95f, 0.65f, reach) * 0.7f).Coat(core, Ramp(0.74f, 0.4f, reach) * 0.95f);
+        var core = Mix(new Vector3(0.03f, 0.025f, 0.085f), new Vector3(0.12f, 0.05f, 0.14f), Ramp(0.3f, 0.7f, Mottle.Rough(point * 5)));
+        return Wash(new(0.38f, 0.31f, 0.1f), Ramp(0.95f, 0.65f, reach) * 0.7f).Coat(core, Ramp(0.74f, 0.4f, reach) * 0.95f);
     }
 
     private static Vector4 RedBruise(Vector2 point)
@@ -109,7 +109,7 @@ internal static class MarkPainter
         float threads = Ridge(Sin(angle * 5.5f) * point.Length(), 0.2f * Ramp(1.05f, 0.3f, reach) + 1e-3f);
         return Wash(Raw, Ramp(0.85f, 0.45f, reach) * 0.55f)
             .Coat(new(0.4f, 0.006f, 0.025f), threads * Ramp(0.95f, 0.8f, reach))
-            .Coat(new Vector3(0.5f, 0.008f, 0.03f) * Mix(0.45f, 1.1f, reach * 2), Ramp(0.54f, 0.42f, reach));
+            .Coat(new Vector3(0.4f, 0.012f, 0.03f) * (0.1f + reach + Mottle.Rough(point * 7) * 0.8f), Ramp(0.56f, 0.34f, reach));
     }
 
     private static Vector4 Cut(Vector2 point)

@@ -37,6 +37,7 @@ internal static class MarkSites
     {
         var forearm = anatomy.FromArm(new Vector3(0, 36, 0));
         var offForearm = Anatomy.OutOfArm * 0.45f + Vector3.UnitZ;
+        float forearmRadius = anatomy.Appearance.Physique.IsFemale ? 5.1f : 5.9f;
         var (inside, outward, radius) = zone switch
         {
             Eyes => (Anatomy.FromHead(new(0, -0.2f, 5)), Vector3.UnitZ, 7f),
@@ -44,12 +45,12 @@ internal static class MarkSites
             Mouth => (Anatomy.FromHead(new(1.7f, -6.5f, 6)), new Vector3(0.25f, 0, 1), 2.1f),
             LeftCheek => (Anatomy.FromHead(new(-2.4f, -3.8f, 4)), new Vector3(-0.55f, 0, 1), 3.6f),
             RightCheek => (Anatomy.FromHead(new(2.4f, -3.8f, 4)), new Vector3(0.55f, 0, 1), 3.6f),
-            Neck => (new Vector3(0, 151.8f, -1.5f), new Vector3(-0.62f, 0, 1), 4.8f),
+            Neck => (new Vector3(0, 151.4f, -1.5f), new Vector3(-0.62f, 0, 1), 4.8f),
             Back => (new Vector3(5, 127, 0), -Vector3.UnitZ, 9),
             Cheat => (new Vector3(-7.5f, 128, 0), Vector3.UnitZ, 8),
             Abdomen => (new Vector3(5, 113, 0), Vector3.UnitZ, 8.5f),
-            LeftHand => (Sculpt.Mirrored(forearm), Sculpt.Mirrored(offForearm), 5.8f),
-            RightHand => (forearm, offForearm, 5.8f),
+            LeftHand => (Sculpt.Mirrored(forearm), Sculpt.Mirrored(offForearm), forearmRadius),
+            RightHand => (forearm, offForearm, forearmRadius),
             LeftLeg => (new Vector3(-11.4f, 35, -3), new Vector3(-0.3f, 0, -1), 6.8f),
             RightLeg => (new Vector3(11.3f, 38, -2), new Vector3(0.1f, 0, 1), 6.6f),
             _ => throw new ArgumentOutOfRangeException(nameof(zone), zone, "No mark is projected there."),

@@ -9,8 +9,8 @@ internal sealed class PeopleSection : GallerySection
         int[] models = [.. Enumerable.Range(0, PeopleTemplates.Arrivals.Length + 1)];
 
         foreach (int model in models)
-            Stand(stage, model, new Vector3((model - (models.Length - 1) / 2f) * 0.56f, 0, model % 2 * 0.6f - 0.6f), (model - 4.5f) * 5);
-        stage.Frame(new Vector3(0, 1.75f, -4.3f), new Vector3(0, 1.2f, 0), span: 3.6f);
+            Stand(stage, model, new Vector3((model - (models.Length - 1) / 2f) * 0.55f, 0, model % 2 * 0.35f), (model - 4.5f) * 5);
+        stage.Frame(new Vector3(0, 1.9f, -4.6f), new Vector3(0, 1.15f, 0), span: 3.2f);
         studio.Step();
         studio.Shoot("lineup", 1920, 1080);
         stage.Clear();

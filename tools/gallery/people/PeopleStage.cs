@@ -18,7 +18,7 @@ internal sealed class PeopleStage
 
     public Camera Camera { get; }
 
-    public static Vector3 FaceOf(Human person) => person._humanBone[0].Bounds.Center + Vector3.UnitY * 0.035f;
+    public static Vector3 FaceOf(Human person) => person._humanBone[0].Bounds.Center + Vector3.UnitY * 0.02f;
 
     /// <summary>Stands someone near the checkpoint, turned by some degrees from facing the player.</summary>
     public Human Add(int model, Vector3 place, float turn = 0, params SymptomInfo[] marks)
