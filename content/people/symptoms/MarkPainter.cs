@@ -143,6 +143,6 @@ internal static class MarkPainter
         return Wash(new(0.3f, 0.1f, 0.14f), Ramp(0.95f, 0.5f, Ragged(point, 0.4f, 5)) * 0.4f)
             .Coat(Raw, Ridge(offArc + rough * 0.2f, 0.55f) * Mix(0.3f, 0.95f, onJaw))
             .Coat(Blood * 1.5f, drip * Ramp(-0.55f, -0.62f, point.Y))
-            .Coat(Blood * (0.1f + Square(Min(hole, 1.2f))), Ramp(1.08f, 0.85f, hole) * onJaw);
+            .Coat(Blood * (0.1f + Square(Min(hole, 1.2f))), Ramp(1.08f, 0.85f, hole) * (Abs(tooth - (point.Y > 0 ? 0.5f : 0)) < 2.7f ? 1 : 0));
     }
 }

@@ -31,7 +31,7 @@ internal sealed class Portrait(Symptom symptom)
             return Backdrop;
 
         var paint = painter.ColorAt(point);
-        var color = Vector3.Multiply(new(paint.R, paint.G, paint.B), new Vector3(paint.R, paint.G, paint.B));
+        var color = new Vector3(Square(paint.R), Square(paint.G), Square(paint.B));
         if (Complexion.Of(symptom) is { } complexion)
             color = Mix(color, Discoloured(color, complexion, place), paint.A);
 
