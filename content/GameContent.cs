@@ -19,6 +19,7 @@ public static class GameContent
         Application.Start(options with { Identifier = "com.quellor.cordon" });
         Device.Start(services, online);
         PeopleContent.Register();
+        Scenes.Register(GameplayScene.Name, GameplayScene.Build);
 
         Scenes.Register(FirstScene, static _ => { });
     }

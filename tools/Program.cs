@@ -7,6 +7,7 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         var root = new RootCommand("Tools for those who work on Cordon.");
+        root.Add(PlayCommand.Create());
         root.Add(CheckCommand.Create());
         root.Add(GalleryCommand.Create());
         return Terminal.Run(root, arguments);

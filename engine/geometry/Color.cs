@@ -3,6 +3,9 @@ namespace Cordon.Engine;
 /// <summary>A colour as it is shown (sRGB), with channels from 0 to 1.</summary>
 public record struct Color(float R, float G, float B, float A = 1)
 {
+    // Fields, so that an asset can hold a colour.
+    public float R = R, G = G, B = B, A = A;
+
     public static Color White => new(1, 1, 1);
 
     public static Color Black => new(0, 0, 0);

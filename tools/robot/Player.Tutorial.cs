@@ -3,7 +3,6 @@ namespace Cordon.Tools;
 // The tutorial's main sequence.
 public sealed partial class Player
 {
-    /// <summary>The tablet is hidden for most of the sequence, and the sequence ends with its last window.</summary>
     public bool IsInTutorial => !GameManager.Instance.TutorialManager.IsCompleteTutorial();
 
     public Player FinishTutorial() => Await(() => !FollowTutorial(), "the tutorial to end", 120);

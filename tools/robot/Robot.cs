@@ -29,13 +29,16 @@ public sealed class Robot(Player player)
         for (int played = 0; played < days; played++)
         {
             int today = player.Day;
-            player.Await(() => player.Day != today || !Act(), $"day {today} to end", DaySeconds);
+            player.Await(() => ActUnlessPast(today), $"day {today} to end", DaySeconds);
         }
     }
 
-    /// <summary>Does the next thing, which may be nothing. Always true, so that it can stand in a condition.</summary>
-    private bool Act()
+    /// <summary>Does the next thing, which may be nothing. True once the day is over.</summary>
+    private bool ActUnlessPast(int day)
     {
+        if (player.Day != day)
+            return true;
+
         if (Player.Open<HomeView>() != null)
             player.EnterGame();
         else if (Player.Open<LoadingZonePopup>() != null && Player.Open<DailyReportPopup>() == null)
@@ -43,7 +46,7 @@ public sealed class Robot(Player player)
         else if (!AnswerPopup() && !player.FollowTutorial())
             Work();
 
-        return true;
+        return false;
     }
 
     private bool AnswerPopup()
@@ -74,8 +77,17 @@ public sealed class Robot(Player player)
             RecheckLongestHeld();
         else if (player.CanPress(hud.selectZoneButton))
             Decide();
+        else if (GameManager.Instance.IsDayFinished)
+            AwaitDayEnd();
         else if (player.CanPress(hud.newHumanButton) && !DoChores())
             player.CallNext();
+    }
+
+    /// <summary>A warning that was waved away comes back on the return from any room.</summary>
+    private void AwaitDayEnd()
+    {
+        if (!player.Comes(() => !player.CanPress(player.Hud.tabletButton), 10))
+            player.VisitRoom(0).LeaveRoom();
     }
 
     private void Decide()

@@ -100,7 +100,12 @@ public sealed partial class GameManager
     }
 
     /// <summary>Reads who was at the station when the game last stopped. The rooms ask before they are filled.</summary>
-    internal HumanData? LoadStoredHuman() => unsettled = this.GetData<HumanData>(CHECKING_HUMAN_KEY, isSound: stored => stored.IsWhole);
+    internal HumanData? LoadStoredHuman()
+    {
+        // Not through GetData, whose first parser would pass over the day lists of the status.
+        bool isNobody = Preferences.GetString(CHECKING_HUMAN_KEY) is "" or "null";
+        return unsettled = isNobody ? null : StoredRecord.Read(CHECKING_HUMAN_KEY, Json.Read<HumanData>, stored => stored.IsWhole);
+    }
 
     private void ResumeStoredHuman()
     {

@@ -17,7 +17,10 @@ public sealed class RotateTutorial() : TutorialWindow<RotateTutorial>(TutorialNa
     public override void Show(Action? onComplete, object? param)
     {
         base.Show(onComplete, param);
-        swipe ??= hand.Transform.MoveXTo(targetPos.Position.X, 1).Looped(-1, yoyo: true).Eased(Ease.InOutSine);
+
+        // In the hand's own space, so that the swipe keeps its place when the window is resized.
+        var end = hand.Transform.LocalPosition with { X = hand.Transform.Parent!.ToLocal(targetPos.Position).X };
+        swipe ??= hand.Transform.MoveLocalTo(end, 1).Looped(-1, yoyo: true).Eased(Ease.InOutSine);
     }
 
     public void OnPointerDown(PointerEvent pointer) => Dismiss();

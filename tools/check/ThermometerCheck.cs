@@ -1,0 +1,25 @@
+namespace Cordon.Tools;
+
+/// <summary>Proves that the thermometer agrees with the manual, and gives away no more than the marks do.</summary>
+internal sealed class ThermometerCheck : ContentCheck
+{
+    public override IEnumerable<string> FindFaults()
+    {
+        var table = Assets.Load<TemperatureData>();
+        var ranges = table.GetTemperatureData();
+        if (!ranges[HumanStatusType.Warning_Normal].Equals(ranges[HumanStatusType.Warning_Sicked]))
+            yield return "The thermometer tells the two warning types apart, which leaves quarantine without a purpose.";
+
+        foreach (var status in HumanAllDatas.Instance.AllStatuses.Values.SelectMany(statuses => statuses))
+        {
+            var (range, grade) = (ranges[status.statusType], SymptomGuide.GradeOf(status.GetSymptomsInfo(0)));
+            Color[] readings =
+            [
+                table.GetTemperatureColor(range.minTemperature), table.GetTemperatureColor(range.maxTemperature),
+                table.GetPulseColor(range.minPulse), table.GetPulseColor(range.maxPulse - 1),
+            ];
+            if (readings.Any(color => color != table._colors[(int)grade]))
+                yield return $"{status.name} looks {grade} on arrival, but the thermometer can read otherwise.";
+        }
+    }
+}
