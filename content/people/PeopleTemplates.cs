@@ -7,7 +7,7 @@ public static class PeopleTemplates
     public const float WalkingSpeed = 1.25f;
 
     private const float DegreesPerSecond = 180;
-    private const float AimedOutline = 1.6f;
+    private const float AimedOutline = 2;
     private const float BodyRadius = 0.25f, BodyHeight = 1.8f;
 
     /// <summary>One for each model. Schedules and saves hold places in this list.</summary>

@@ -32,7 +32,7 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
             color = WithPlacket(color, point);
 
         if (clothes.Top == TopCut.Shirt)
-            color *= Mix(0.5f, 1, Ramp(2, 5, neck) * 0.6f + 0.4f * Ramp(144, 140, point.Y - point.X * 0.5f));
+            color *= Mix(0.45f, 1, Ramp(1.5f, 5, neck));
 
         float slack = 0.35f + 0.65f * Ramp(128, 106, point.Y) + Ramp(9, 16, point.X) * Ramp(142, 134, point.Y) * 0.5f;
         return TextureBaker.Encode(Worn(color, flat, seams, slack), ClothGloss);

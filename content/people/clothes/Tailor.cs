@@ -115,7 +115,7 @@ internal sealed class Tailor
             : (anatomy.NeckRadius + 2, Mix(1.5f, 5.5f, front));
         float top = clothes.Top == TopCut.Vest ? 150 : Mix(152, 150, front);
         float round = (1 - new Vector2(point.X / halfWidth, Min(point.Y - top, 0) / depth).Length()) * Min(depth + 1, halfWidth);
-        float vee = Min((point.Y - (clothes.Top == TopCut.VNeck ? 138.5f : 141.5f) - point.X * 1.55f) * 0.55f, halfWidth - point.X);
+        float vee = Min((point.Y - (clothes.Top == TopCut.VNeck ? 138.5f : 140.5f) - point.X * 1.3f) * 0.55f, halfWidth - point.X);
         return clothes.Top is TopCut.VNeck or TopCut.Shirt && point.Z > 0 ? Max(round, vee) : round;
     }
 

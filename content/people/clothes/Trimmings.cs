@@ -8,18 +8,20 @@ internal static class Trimmings
 {
     public static BodyMesh Collar(Anatomy anatomy, Tailor tailor)
     {
-        const int Rows = 10;
+        const int Rows = 14;
         var collar = new BodyMesh();
         var cloth = new ClothPainter(anatomy, tailor).CollarColor;
         for (int row = 0; row < Rows; row++)
         {
             float toNape = row / (Rows - 1f);
-            var fold = OnShirt(Mix(0.5f, PI, toNape), Mix(146.5f, 154, Ramp(-0.1f, 0.6f, toNape)), out var outward) + outward * 0.7f;
-            var rim = OnShirt(Mix(0.72f, PI, toNape), Mix(143, 151, Ramp(0, 0.42f, toNape)), out _);
+            var fold = OnShirt(Mix(0.1f, PI, toNape), Mix(141.5f, 153.5f, Ramp(-0.2f, 0.7f, toNape)), out var outward) + outward * 0.7f;
+            float atPoint = Ramp(0.45f, 0, toNape);
+            var rim = fold + Mix(outward * 1.6f, Vector3.UnitX * 4.6f, atPoint) - Vector3.UnitY * Mix(3, 1.8f, atPoint);
             var normal = NormalOf(tailor.Top, rim, 1);
+            rim -= normal * tailor.Top(rim);
             Add(fold - outward * 1.3f - Vector3.UnitY * 1.5f, Vector3.UnitY, 0.4f);
-            Add(fold, Vector3.Normalize(outward + Vector3.UnitY), 0.9f);
-            Add(rim + normal * 1.2f, outward, 1.15f);
+            Add(fold, Vector3.Normalize(outward + Vector3.UnitY), 1.15f);
+            Add(rim + normal, outward, 1.45f);
             Add(rim - normal * 0.2f, outward, 0.25f);
         }
 

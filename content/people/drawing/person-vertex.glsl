@@ -12,5 +12,9 @@ void main()
     vBindPosition = aPosition;
     vUv = vec4(aUv, aUv2);
     vTint = aColor;
+#ifdef OUTLINE_PASS
+    // Set back, the outline shows only around the whole figure, and draws no lines on the face that could pass for marks.
+    vPosition += normalize(vPosition - uEye) * 0.2;
+#endif
     gl_Position = project(vPosition, vNormal);
 }

@@ -49,7 +49,7 @@ internal static class MarkPainter
         float corner = Ramp(0.45f, 0.15f, Vector2.Distance(eye, new(-1, -0.2f)));
         float crumbs = Ramp(0.3f, 0.5f, Mottle.Smooth(point * 34) * Max(lowerLid, corner * 1.4f));
         return Wash(new(0.6f, 0.13f, 0.14f), Ramp(1.15f, 0.5f, around) * 0.9f)
-            .Coat(new(0.72f, 0.27f, 0.26f), Ridge(eye.Y - 0.5f + 0.3f * Square(eye.X), 0.25f) * Ramp(1.1f, 0.5f, Abs(eye.X)) * 0.7f)
+            .Coat(new(0.62f, 0.2f, 0.19f), Ridge(eye.Y - 0.5f + 0.3f * Square(eye.X), 0.25f) * Ramp(1.1f, 0.5f, Abs(eye.X)) * 0.7f)
             .Coat(new(0.7f, 0.56f, 0.17f), crumbs);
     }
 
@@ -99,7 +99,7 @@ internal static class MarkPainter
     {
         float reach = Ragged(new Vector2(point.X * 1.15f + point.Y * 0.25f, point.Y), 0.45f, 18);
         var core = Mix(new Vector3(0.03f, 0.025f, 0.085f), new Vector3(0.12f, 0.05f, 0.14f), Ramp(0.3f, 0.7f, Mottle.Rough(point * 5)));
-        return Wash(new(0.38f, 0.31f, 0.1f), Ramp(0.95f, 0.65f, reach) * 0.7f).Coat(core, Ramp(0.74f, 0.4f, reach) * 0.95f);
+        return Wash(new(0.34f, 0.28f, 0.1f), Ramp(0.98f, 0.55f, reach) * 0.62f).Coat(core, Ramp(0.74f, 0.4f, reach) * 0.95f);
     }
 
     private static Vector4 RedBruise(Vector2 point)
@@ -114,9 +114,9 @@ internal static class MarkPainter
 
     private static Vector4 Cut(Vector2 point)
     {
-        var along = Turned(point, 1);
+        var along = Turned(point, 1.45f);
         float wobble = (Mottle.Rough(point * 4) - 0.5f) * 0.04f;
-        float gap = Abs(along.Y + Square(along.X) * 0.1f + wobble) - 0.075f * (1 - Square(along.X / 0.8f));
+        float gap = Abs(along.Y + Square(along.X) * 0.1f + wobble) - 0.075f * (1 - Square(along.X / 0.75f));
         return Wash(Raw, Ramp(0.15f, 0.02f, gap) * 0.85f * Ramp(0.98f, 0.8f, Abs(along.X)))
             .Coat(Blood * Max(2 + gap * 26, 0.2f), Ramp(0.014f, -0.008f, gap));
     }
@@ -133,7 +133,7 @@ internal static class MarkPainter
 
     private static Vector4 Bite(Vector2 point)
     {
-        const float TeethPerRadian = 2.3f;
+        const float TeethPerRadian = 2.4f;
         var jaw = new Vector2(point.X / 0.5f, (Abs(point.Y) - 0.14f) / 0.5f);
         float offArc = jaw.Length() - 1, place = Atan2(jaw.X, jaw.Y) * TeethPerRadian + (point.Y > 0 ? 0.5f : 0), tooth = Round(place);
         float depth = Mottle.Smooth(tooth * 3 + 20, Sign(point.Y) * 5 + 9), rough = Mottle.Rough(point * 6) - 0.5f;
@@ -143,6 +143,6 @@ internal static class MarkPainter
         return Wash(new(0.3f, 0.1f, 0.14f), Ramp(0.95f, 0.5f, Ragged(point, 0.4f, 5)) * 0.4f)
             .Coat(Raw, Ridge(offArc + rough * 0.2f, 0.55f) * Mix(0.3f, 0.95f, onJaw))
             .Coat(Blood * 1.5f, drip * Ramp(-0.55f, -0.62f, point.Y))
-            .Coat(Blood * (0.1f + Square(Min(hole, 1.2f))), Ramp(1.08f, 0.85f, hole) * (Abs(tooth - (point.Y > 0 ? 0.5f : 0)) < 2.7f ? 1 : 0));
+            .Coat(Blood * (0.1f + Square(Min(hole, 1.2f))), Ramp(1.08f, 0.85f, hole) * (Abs(tooth - (point.Y > 0 ? 0.5f : 0)) < 3.1f ? 1 : 0));
     }
 }
