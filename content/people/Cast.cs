@@ -99,7 +99,7 @@ internal static class Cast
             },
             new Colouring(Skin: 0x96705a, Hair: 0x96938e, Iris: 0x5c4428),
             HairStyle.Balding,
-            new Clothes(TopCut.VNeck, new(0x6b4f3a), BottomCut.Shorts, new(0x9a917c, Print.Plaid, 0x5c5446), 0x2c2622, 0x26211c)),
+            new Clothes(TopCut.VNeck, new(0x4d5c58), BottomCut.Shorts, new(0x9a917c, Print.Plaid, 0x5c5446), 0x2c2622, 0x26211c)),
     ];
 
     public static Appearance Escort { get; } = new(

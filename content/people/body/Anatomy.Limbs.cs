@@ -22,7 +22,7 @@ internal sealed partial class Anatomy
 
     public float ThighGirth => 1.02f + fat * 0.2f + muscle * 0.08f;
 
-    private float HandScale => 1.02f - female * 0.11f;
+    private float HandScale => 0.99f - female * 0.1f;
 
     /// <summary>To the arm's space: x out of the back of the hand, y from the shoulder to the fingers, z to the thumb's side.</summary>
     public Vector3 ToArm(Vector3 point)

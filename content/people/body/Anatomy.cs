@@ -83,7 +83,7 @@ internal sealed partial class Anatomy
 
     private float WithChest(float trunk, Vector3 point, float drape) => female > 0
         ? Join(trunk, Egg(point, new(7, 129 - age * 2, 6.2f + fat * 2), new Vector3(5.6f, 5.9f, 5.6f) + new Vector3(fat)), 3 + drape)
-        : Join(trunk, Egg(point, new(7.4f, 134, 6 + fat * 2), new(7.4f, 5.8f, 3.8f + muscle * 1.2f)), 2 + drape / 2);
+        : Join(trunk, Egg(point, new(7.4f, 134, 6 + fat * 2), new(7.4f, 5.8f, 3.1f + muscle * 1.9f)), 2 + drape / 2);
 
     private float WithNeck(float trunk, Vector3 point, bool draped)
     {

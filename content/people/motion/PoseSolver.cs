@@ -79,9 +79,9 @@ internal sealed class PoseSolver(Anatomy anatomy, Matrix4x4[] bones)
         var halfTurn = Quaternion.Slerp(Quaternion.Identity, Quaternion.CreateFromRotationMatrix(upper), 0.5f);
         var halfTwist = CreateFromAxisAngle(Anatomy.AlongArm, arm.Twist / 2);
 
-        // A raised arm takes the shoulder up with it, or the joint would pinch.
-        float raised = Sculpt.Ramp(-0.6f, 0.6f, Vector3.TransformNormal(Anatomy.AlongArm, upper).Y);
-        var girdle = CreateTranslation(new Vector3(-1, 3, 1) * raised) * chest;
+        // The shoulder rises and falls with the arm, or the joint would pinch when raised and bulge when lowered.
+        float raised = Sculpt.Ramp(-1.1f, 0.6f, Vector3.TransformNormal(Anatomy.AlongArm, upper).Y);
+        var girdle = CreateTranslation(Vector3.Lerp(new(-0.5f, -1.5f, 0), new(-1, 3, 1), raised)) * chest;
 
         bones[(int)Bone.Shoulder] = About(Bone.Shoulder, CreateFromQuaternion(halfTurn)) * girdle;
         bones[(int)Bone.UpperArm] = upper * girdle;

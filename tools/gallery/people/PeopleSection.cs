@@ -23,6 +23,7 @@ internal sealed class PeopleSection : GallerySection
         ShootBodies(stage, "fronts", models, turn: 15);
         ShootBodies(stage, "backs", models, turn: 150);
         ShootAnimations(stage);
+        ShootCell(studio, stage);
         ShootWalk(studio, stage);
     }
 
@@ -66,14 +67,47 @@ internal sealed class PeopleSection : GallerySection
         });
     }
 
+    /// <summary>A room with someone healthy, someone sick and two who have turned, and then each of them from close by.</summary>
+    private static void ShootCell(Studio studio, PeopleStage stage)
+    {
+        (int Model, HumanStatusType Type, int Nights)[] inmates =
+        [
+            (3, HumanStatusType.Warning_Normal, 1), (4, HumanStatusType.Warning_Sicked, 1),
+            (1, HumanStatusType.Danger, 1), (2, HumanStatusType.Warning_Sicked, 2),
+        ];
+        int[] slots = [.. Enumerable.Range(0, inmates.Length)];
+        foreach (int slot in slots)
+            Admit(slot);
+
+        var eye = StationLayout.CellView + Vector3.UnitY * PeopleStage.EyeHeight;
+        stage.Frame(eye, StationLayout.Cell + new Vector3(0, 1.1f, 2), span: 3.2f);
+        studio.Step();
+        studio.Shoot("cell", 1920, 1080);
+        stage.Clear();
+
+        stage.Sheet("inmates", slots, columns: slots.Length, (480, 640), slot =>
+        {
+            var chest = Admit(slot).Transform.Position + Vector3.UnitY * 1.35f;
+            stage.Frame(chest + new Vector3(0.2f, 0.2f, -1.4f), chest, span: 0.95f);
+        });
+
+        Human Admit(int slot)
+        {
+            var (model, type, nights) = inmates[slot];
+            var person = stage.Add(model, StationLayout.CellSlots[slot].Rest, 0, HumanAllDatas.Instance.AllStatuses[type][0], nights);
+            person.RoomNumber = slot;
+            person.OnPlayAnim(person.IsZombie ? EBodyAnimation.ZombieWorkedUp : EBodyAnimation.Waiting);
+            return person;
+        }
+    }
+
     /// <summary>One stride seen from the side, by a camera that stands still so that a sliding foot would show.</summary>
     private static void ShootWalk(Studio studio, PeopleStage stage)
     {
         const int FramesPerPicture = 5;
-        var walker = PeopleTemplates.Arrivals[0].Instantiate(new Vector3(-1.4f, 0, 0), Rotations.Euler(0, 90, 0));
+        var walker = PeopleTemplates.Arrivals[0].Instantiate(new Vector3(-0.6f, 0, 0), Rotations.Euler(0, 90, 0));
         walker.OnUpdateHumanData(new HumanData(new HumanInfo(HumanGender.Male, ""), HumanAllDatas.Instance.AllStatuses[HumanStatusType.Safe][0]));
         walker.OnPlayAnim(EBodyAnimation.walk);
-        walker.Transform.Position = new Vector3(-0.7f, 0, 0);
         FrameBody(stage, Vector3.Zero);
         stage.Sheet("stride", [.. Enumerable.Range(0, 10)], columns: 5, (384, 384), _ =>
         {
