@@ -19,6 +19,8 @@ internal static class StationSolids
         Enclose(root, Corners);
         Enclose(root, Corridor);
         Table.AddSolid(root, "Table");
+        foreach (var piece in Perimeter.Furniture)
+            piece.AddSolid(root, "Furniture");
     }
 
     private static void Enclose(SceneObject root, Vector3[] corners)

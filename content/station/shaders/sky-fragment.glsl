@@ -1,0 +1,4 @@
+uniform sampler2D uPicture;
+in vec2 vUv;
+
+void main() { fragColor = textureLod(uPicture, vUv, 0.0); }
