@@ -1,4 +1,4 @@
-using static Cordon.Content.Mottle;
+using static Cordon.Content.Patina;
 
 namespace Cordon.Content;
 

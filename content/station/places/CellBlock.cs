@@ -65,7 +65,7 @@ internal static class CellBlock
         }
 
         using (set.At(new Vector3(HalfWidth, 0, -CorridorWidth / 2), yaw: 90))
-            set.Notice(new Vector3(0, 1.8f, -0.01f), 0xD8B13A, 0x1A1A1A, Icons.Biohazard, "KEEP OFF", "THE BARS");
+            set.Notice(new Vector3(0, 1.8f, -0.01f), 0xD8B13A, 0x1A1A1A, Icon.Biohazard, "KEEP OFF", "THE BARS");
         using (set.At(new Vector3(0, 0, -CorridorWidth), yaw: 180))
             set.Spray(new Vector3(0, 1.9f, 0), StencilShape.Text("QUARANTINE BLOCK", 0.36f), Coats.Tint(0x2A3436));
     }
@@ -143,7 +143,7 @@ internal static class CellBlock
 
         using (set.At(new Vector3(-HalfWidth, 0, 2), yaw: -90))
         {
-            set.Spray(new Vector3(0, 1.95f, 0), StencilShape.Of(Icons.Biohazard, 0.75f), Coats.Tint(0xB07A18), wear: 0.3f);
+            set.Spray(new Vector3(0, 1.95f, 0), StencilShape.Of(Icon.Biohazard, 0.75f), Coats.Tint(0xB07A18), wear: 0.3f);
             set.WallLamp(new Vector3(-1.2f, 2.5f, 0), StationLights.Quarantine, 0.8f);
         }
 

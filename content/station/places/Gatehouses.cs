@@ -7,10 +7,10 @@ internal static class Gatehouses
 {
     private const float WallDepth = 0.2f;
 
-    private static readonly Style EntranceStyle = new(0x8F9AA0, StationLights.Cold, Icons.PersonWalking, "CHECKPOINT 7");
-    private static readonly Style SafeStyle = new(0x3E8A58, StationLights.Safe, Icons.ShieldHalved, "SAFE ZONE");
-    private static readonly Style QuarantineStyle = new(0xC8902A, StationLights.Quarantine, Icons.Biohazard, "QUARANTINE");
-    private static readonly Style LiquidationStyle = new(0xA5302A, StationLights.Liquidation, Icons.Skull, "LIQUIDATION");
+    private static readonly Style EntranceStyle = new(0x8F9AA0, StationLights.Cold, Icon.Person, "CHECKPOINT 7");
+    private static readonly Style SafeStyle = new(0x3E8A58, StationLights.Safe, Icon.ShieldHalved, "SAFE ZONE");
+    private static readonly Style QuarantineStyle = new(0xC8902A, StationLights.Quarantine, Icon.Biohazard, "QUARANTINE");
+    private static readonly Style LiquidationStyle = new(0xA5302A, StationLights.Liquidation, Icon.Skull, "LIQUIDATION");
 
     public static void EntranceBooth(SetBuilder set)
     {

@@ -104,7 +104,7 @@ internal static class Grounds
         var paint = Coats.Tint(0xD9D5C6);
         using var _ = set.At(Checkpoint, pitch: 90);
         set.Spray(default, StencilShape.Ring(0.62f, 0.07f), paint, wear: 0.35f);
-        set.Spray(default, StencilShape.Of(Icons.ShoePrints, 0.42f), paint, wear: 0.45f);
+        set.Spray(default, StencilShape.Of(Icon.ShoePrints, 0.42f), paint, wear: 0.45f);
     }
 
     /// <summary>A painted line from the edge of the mark to a gate, with the gate's word beside its last stretch.</summary>

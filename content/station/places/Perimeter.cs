@@ -26,8 +26,8 @@ internal static class Perimeter
         {
             set.FencedBarriers(-HalfSide, -1.3f);
             set.FencedBarriers(1.3f, HalfSide);
-            set.Notice(new Vector3(-1.9f, 1.55f, 0.25f), White, Red, Icons.Hand, "STOP", "WAIT HERE");
-            set.Notice(new Vector3(1.9f, 1.55f, 0.25f), Yellow, Black, Icons.Biohazard, "OUTBREAK", "ZONE");
+            set.Notice(new Vector3(-1.9f, 1.55f, 0.25f), White, Red, Icon.Hand, "STOP", "WAIT HERE");
+            set.Notice(new Vector3(1.9f, 1.55f, 0.25f), Yellow, Black, Icon.Biohazard, "OUTBREAK", "ZONE");
         }
 
         using (set.At(SafeGate))
@@ -51,7 +51,7 @@ internal static class Perimeter
         using (set.At(new Vector3(-HalfWidth, 0, 0), yaw: -90))
         {
             set.FencedBarriers(BackWall, 0);
-            set.Notice(new Vector3(-3, 1.6f, 0.25f), Red, White, Icons.TriangleExclamation, "ARMY", "KEEP OUT");
+            set.Notice(new Vector3(-3, 1.6f, 0.25f), Red, White, Icon.TriangleExclamation, "ARMY", "KEEP OUT");
         }
 
         using (set.At(Foot(Generator), yaw: -90))
@@ -67,7 +67,7 @@ internal static class Perimeter
         {
             set.BlastWall(QuarantineGate.Center.Z, -1.28f);
             set.BlastWall(1.28f, QuarantineGate.Center.Z - BackWall);
-            set.Notice(new Vector3(2, 1.75f, -0.02f), Yellow, Black, Icons.TriangleExclamation, "MASKS", "REQUIRED");
+            set.Notice(new Vector3(2, 1.75f, -0.02f), Yellow, Black, Icon.TriangleExclamation, "MASKS", "REQUIRED");
         }
 
         using (set.At(Foot(Sandbags), yaw: 90))

@@ -57,7 +57,7 @@ internal static partial class StationProps
         Vector3 Coil(int step)
         {
             var (sin, cos) = float.SinCosPi(2f * step / StepsPerLoop);
-            float slack = Mottle.Grain(new Vector2(step * 0.06f, from)) - 0.5f;
+            float slack = Patina.Grain(new Vector2(step * 0.06f, from)) - 0.5f;
             return new Vector3(float.Lerp(from, to, (float)step / steps) + sin * 0.13f + slack * 0.12f, height + cos * Radius + slack * 0.08f, sin * Radius);
         }
     }

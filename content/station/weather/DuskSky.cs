@@ -18,12 +18,12 @@ internal static class DuskSky
     {
         float height = Math.Max(direction.Y, 0);
         var overhead = new Vector2(direction.X, direction.Z) / (height + 0.22f);
-        float cloud = Mottle.Ramp(0.3f, 0.75f, Mottle.Cloud(overhead * new Vector2(0.9f, 1.4f) + new Vector2(4, 1)));
-        float toSunset = Mottle.Ramp(0.55f, 1, Vector3.Dot(direction, Sunset)), low = Mottle.Ramp(0.5f, 0.12f, height);
+        float cloud = Patina.Ramp(0.3f, 0.75f, Patina.Cloud(overhead * new Vector2(0.9f, 1.4f) + new Vector2(4, 1)));
+        float toSunset = Patina.Ramp(0.55f, 1, Vector3.Dot(direction, Sunset)), low = Patina.Ramp(0.5f, 0.12f, height);
         var clear = Vector3.Lerp(new Vector3(0.05f, 0.085f, 0.16f), new Vector3(0.13f, 0.18f, 0.27f), low);
         clear = Vector3.Lerp(clear, new Vector3(0.5f, 0.29f, 0.19f), toSunset * toSunset * low * low);
         var color = Vector3.Lerp(clear, clear * 0.22f + new Vector3(0.02f, 0.03f, 0.05f), cloud);
-        return SheetPainter.ToneMap(Vector3.Lerp(Fog, color, Mottle.Ramp(0, 0.14f, height)));
+        return SheetPainter.ToneMap(Vector3.Lerp(Fog, color, Patina.Ramp(0, 0.14f, height)));
     }
 
     /// <summary>The picture's seam lies behind the player, and most of its rows near the horizon.</summary>

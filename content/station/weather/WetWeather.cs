@@ -35,7 +35,7 @@ internal static class WetWeather
             foreach (var halo in halos)
             {
                 var away = (halo.Position with { Y = 0 }).Normalized() * MirrorRadius + Vector3.UnitY * halo.Position.Y - onWall;
-                color += halo.Color * 1.3f * Mottle.Ramp(halo.Radius * 0.6f, 0, (away with { Y = away.Y * 0.22f }).Length());
+                color += halo.Color * 1.3f * Patina.Ramp(halo.Radius * 0.6f, 0, (away with { Y = away.Y * 0.22f }).Length());
             }
 
             return new Color(color.X, color.Y, color.Z);

@@ -1,7 +1,7 @@
 namespace Cordon.Content;
 
 /// <summary>Noise from 0 to 1 whose largest blotches are one unit wide, read from tables because millions of texels ask for it.</summary>
-internal static class Mottle
+internal static class Patina
 {
     private const int Side = 512;
     private const int CloudCell = 32;
