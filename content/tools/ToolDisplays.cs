@@ -14,7 +14,7 @@ internal static class ToolDisplays
         return new TemperatureDetectorItem
         {
             itemName = ItemName.TemperatureDetector,
-            temperatureData = Assets.Load<TemperatureData>(nameof(TemperatureData))!,
+            temperatureData = Assets.Load<TemperatureData>(),
             bodyTemperatureText = temperature,
             temperatureImage = temperatureImage,
             bodyPulseText = pulse,
