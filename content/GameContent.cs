@@ -18,7 +18,9 @@ public static class GameContent
     {
         Application.Start(options with { Identifier = "com.quellor.cordon" });
         Device.Start(services, online);
+        StationScenery.Prepare();
         PeopleContent.Register();
+        ToolTemplates.Prepare();
         Scenes.Register(GameplayScene.Name, GameplayScene.Build);
 
         Scenes.Register(FirstScene, static _ => { });

@@ -18,7 +18,7 @@ internal static class GameplayScene
         AddDayController(station);
         station.Child("Zones").Add(new ZoneController
         {
-            tableController = station.Child("Table").Add(new TableController { items = [] }),
+            tableController = station.Child("Table").Add(new TableController { items = ToolTemplates.AddToTable(station) }),
             _quarantineRoom = QuarantineBlock.Build(station, scenery),
             movePositionsData = Routes.Build(station),
             _pointCollisionEvents = Triggers.Build(station, scenery),

@@ -26,7 +26,8 @@ internal static class PlayerRig
         head.Add(new Camera { FieldOfView = FieldOfView, Layers = ~LayerMask.Of(Layers.Hand, Layers.Xray), Carrier = rigidBody });
         head.Add(new ZoomCamera { zoomInValue = ZoomedFieldOfView, zoomOutValue = FieldOfView });
 
-        body.Add(new PlayerController { items = [], xrayObj = head.Child("X-ray view"), col = shape });
+        var tools = ToolTemplates.AddToHand(head);
+        body.Add(new PlayerController { items = tools.Items, xrayObj = tools.XrayView, col = shape });
         body.Add(new PlayerMovement { accessKey = AccessKey.PLayer, rb = rigidBody, moveSpeed = Push });
         body.Add(new CameraHandler
         {

@@ -32,9 +32,9 @@ public sealed record StationScenery(
         marker.Add(new MeshRenderer(StationLooks.Marker, StationLooks.MarkerGlow));
         return new StationScenery(
             Hang(parts[Gatehouses.EntranceLeaf], Entrance),
-            Hang(parts[Gatehouses.SafeLeaf], SafeGate),
-            [Hang(parts[Gatehouses.LeftLiquidationLeaf], LiquidationGate), Hang(parts[Gatehouses.RightLiquidationLeaf], LiquidationGate, side: 1)],
-            Hang(parts[Gatehouses.QuarantineLeaf], QuarantineGate),
+            Hang(parts[Gatehouses.SafeLeaf], StationLayout.SafeGate),
+            [Hang(parts[Gatehouses.LeftLiquidationLeaf], StationLayout.LiquidationGate), Hang(parts[Gatehouses.RightLiquidationLeaf], StationLayout.LiquidationGate, side: 1)],
+            Hang(parts[Gatehouses.QuarantineLeaf], StationLayout.QuarantineGate),
             Hang(parts[CellBlock.Gate], CellDoor),
             marker);
     }

@@ -20,21 +20,21 @@ internal static class Gatehouses
 
     public static void SafePassage(SetBuilder set)
     {
-        using var _ = set.At(SafeGate);
-        Container(set, SafeGate, SafeStyle, depth: 4.2f);
+        using var _ = set.At(StationLayout.SafeGate);
+        Container(set, StationLayout.SafeGate, SafeStyle, depth: 4.2f);
     }
 
     public static void QuarantinePassage(SetBuilder set)
     {
-        using var _ = set.At(QuarantineGate);
-        Container(set, QuarantineGate, QuarantineStyle, depth: 4.2f);
+        using var _ = set.At(StationLayout.QuarantineGate);
+        Container(set, StationLayout.QuarantineGate, QuarantineStyle, depth: 4.2f);
     }
 
     public static void Bunker(SetBuilder set)
     {
         var size = new Vector3(3.2f, 3, 5.2f);
-        using var _ = set.At(LiquidationGate);
-        House(set, LiquidationGate, LiquidationStyle, size, Coats.Concrete, Coats.Hazard(0xC23A30));
+        using var _ = set.At(StationLayout.LiquidationGate);
+        House(set, StationLayout.LiquidationGate, LiquidationStyle, size, Coats.Concrete, Coats.Hazard(0xC23A30));
         using var coarse = set.Texels(0.03f);
         set.Box(new Vector3(0, size.Y + 0.1f, size.Z / 2 - 0.05f), new Vector3(size.X + 0.24f, 0.22f, size.Z + 0.3f), Coats.Concrete, bevel: 0.03f);
         set.Lathe(new Vector3(0.9f, size.Y, 3.4f), [new(0.3f, 0), new(0.24f, 2.6f), new(0.3f, 2.62f), new(0.3f, 2.8f)], Coats.Steel(0x4A4440, rust: 1));
@@ -49,14 +49,14 @@ internal static class Gatehouses
 
     public static void SafeLeaf(SetBuilder set)
     {
-        using var _ = set.At(SafeGate);
-        Leaf(set, 0, SafeGate.Width, SafeStyle);
+        using var _ = set.At(StationLayout.SafeGate);
+        Leaf(set, 0, StationLayout.SafeGate.Width, SafeStyle);
     }
 
     public static void QuarantineLeaf(SetBuilder set)
     {
-        using var _ = set.At(QuarantineGate);
-        Leaf(set, 0, QuarantineGate.Width, QuarantineStyle);
+        using var _ = set.At(StationLayout.QuarantineGate);
+        Leaf(set, 0, StationLayout.QuarantineGate.Width, QuarantineStyle);
     }
 
     public static void LeftLiquidationLeaf(SetBuilder set) => LiquidationLeaf(set, -1);
@@ -65,8 +65,8 @@ internal static class Gatehouses
 
     private static void LiquidationLeaf(SetBuilder set, int side)
     {
-        using var _ = set.At(LiquidationGate);
-        Leaf(set, side * LiquidationGate.Width / 4, LiquidationGate.Width / 2, LiquidationStyle, handleSide: -side);
+        using var _ = set.At(StationLayout.LiquidationGate);
+        Leaf(set, side * StationLayout.LiquidationGate.Width / 4, StationLayout.LiquidationGate.Width / 2, LiquidationStyle, handleSide: -side);
     }
 
     private static void Container(SetBuilder set, GatePlace gate, Style style, float depth)

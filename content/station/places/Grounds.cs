@@ -15,9 +15,9 @@ internal static class Grounds
             set.Ground(Paved, Coats.Slabs);
 
         Mark(set);
-        Line(set, 0x3FAE66, "SAFE", Checkpoint, SafeGate.Center);
-        Line(set, 0xC8372E, "LIQUIDATE", Checkpoint, LiquidationGate.Center);
-        Line(set, 0xE0A02A, "QUARANTINE", Checkpoint, QuarantineRoute[0], QuarantineGate.Center);
+        Line(set, 0x3FAE66, "SAFE", Checkpoint, StationLayout.SafeGate.Center);
+        Line(set, 0xC8372E, "LIQUIDATE", Checkpoint, StationLayout.LiquidationGate.Center);
+        Line(set, 0xE0A02A, "QUARANTINE", Checkpoint, QuarantineRoute[0], StationLayout.QuarantineGate.Center);
         for (float z = 1.3f; z < FrontWall - 0.4f; z += 0.7f)
         {
             using (set.At(new Vector3(0, 0, z), yaw: 180, pitch: 90))

@@ -30,13 +30,13 @@ internal static class Perimeter
             set.Notice(new Vector3(1.9f, 1.55f, 0.25f), Yellow, Black, Icon.Biohazard, "OUTBREAK", "ZONE");
         }
 
-        using (set.At(SafeGate))
+        using (set.At(StationLayout.SafeGate))
         {
             set.FencedBarriers(-HalfSide, -1.3f);
             set.FencedBarriers(1.3f, HalfSide);
         }
 
-        using (set.At(LiquidationGate))
+        using (set.At(StationLayout.LiquidationGate))
         {
             set.FencedBarriers(-HalfSide, -1.62f);
             set.BlastWall(1.6f, HalfSide + 0.1f);
@@ -63,10 +63,10 @@ internal static class Perimeter
 
     public static void Right(SetBuilder set)
     {
-        using (set.At(QuarantineGate))
+        using (set.At(StationLayout.QuarantineGate))
         {
-            set.BlastWall(QuarantineGate.Center.Z, -1.28f);
-            set.BlastWall(1.28f, QuarantineGate.Center.Z - BackWall);
+            set.BlastWall(StationLayout.QuarantineGate.Center.Z, -1.28f);
+            set.BlastWall(1.28f, StationLayout.QuarantineGate.Center.Z - BackWall);
             set.Notice(new Vector3(2, 1.75f, -0.02f), Yellow, Black, Icon.TriangleExclamation, "MASKS", "REQUIRED");
         }
 
