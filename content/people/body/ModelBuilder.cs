@@ -12,7 +12,7 @@ internal sealed record BuiltModel(ModelMeshes Fine, ModelMeshes Coarse, MeshData
 internal sealed class ModelBuilder
 {
     private const int FaceTextureSize = 512;
-    private const int FineSkinTriangles = 3700, CoarseSkinTriangles = 1050, XrayTriangles = 800;
+    private const int FineSkinTriangles = 3200, CoarseSkinTriangles = 1000, XrayTriangles = 800;
 
     private readonly Anatomy anatomy;
     private readonly Appearance appearance;

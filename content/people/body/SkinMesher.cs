@@ -5,7 +5,7 @@ namespace Cordon.Content;
 /// <summary>Turns a body into triangles: most of them for the face and the hands, and none where clothes hide it.</summary>
 internal sealed class SkinMesher
 {
-    private const float HiddenBelow = -2.5f;
+    private const float HiddenBelow = -3;
 
     private readonly Anatomy anatomy;
     private readonly Tailor tailor;
@@ -26,9 +26,7 @@ internal sealed class SkinMesher
     /// <summary>Both halves of the bare skin.</summary>
     public BodyMesh Bare(int trianglesPerHalf)
     {
-        var half = whole
-            .Reduced(trianglesPerHalf, point => tailor.Bareness(point) < HiddenBelow * 2 ? 0.02f : Care(point))
-            .Where(point => tailor.Bareness(point) > HiddenBelow);
+        var half = whole.Within(point => HiddenBelow - tailor.Bareness(point)).Reduced(trianglesPerHalf, Care, isOpen: true);
         var right = BodyMesh.Of(half, SkinVertex);
         var left = right.Mirrored().Changed(static vertex => vertex with { Uv = vertex.Uv with { X = 1 - vertex.Uv.X } });
         return right.Add(left);
@@ -67,8 +65,8 @@ internal sealed class SkinMesher
 
     private Vector3 TintAt(Vector3 point)
     {
-        if (point.X > 40 && anatomy.Appearance.Clothes.Top == TopCut.Uniform)
-            return EscortGear.GloveTint;
+        if (point.Y < 158 && anatomy.Appearance.Clothes.Top == TopCut.Uniform)
+            return EscortGear.CoveredSkin;
 
         float knee = Ridge(point.Y - 51, 7) * Ramp(0, 4, point.Z), hand = Ramp(48, 62, point.X);
         return Mix(Vector3.One, new Vector3(0.95f, 0.8f, 0.78f), 0.6f * knee + 0.6f * hand);

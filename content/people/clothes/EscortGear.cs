@@ -8,7 +8,8 @@ internal sealed class EscortGear(Anatomy anatomy, Tailor tailor)
     private static readonly Vector3 Armour = Albedo(0x33372f), Webbing = Albedo(0x4c4f3c), Rubber = Albedo(0x2a2c2e);
     private static readonly Bounds HeadBox = new(new(0, 146, -16), new(16, 186, 22)), TrunkBox = new(new(0, 92, -24), new(28, 158, 26));
 
-    public static Vector3 GloveTint { get; } = new(0.06f, 0.11f, 0.17f);
+    /// <summary>Turns skin into gloves and a scarf.</summary>
+    public static Vector3 CoveredSkin { get; } = new(0.06f, 0.11f, 0.17f);
 
     public IEnumerable<Garment> Garments() =>
     [

@@ -3,8 +3,8 @@ namespace Cordon.Content;
 /// <summary>Poses and paints a person before each frame that is drawn. It changes nothing that the rules can see.</summary>
 internal sealed class PersonFigure : Component
 {
-    /// <summary>The coarse meshes take over when the picture is this many metres high at the person's distance.</summary>
-    private const float CoarseViewHeight = 2.7f;
+    /// <summary>The coarse meshes take over when 720 pixels span this many metres at the person's distance.</summary>
+    private const float CoarseViewHeight = 2.4f;
     private const float OutOfSight = 60;
 
     public required PersonModel model;
@@ -43,8 +43,11 @@ internal sealed class PersonFigure : Component
         (skin.Mesh, outfit.Mesh) = ViewHeight(camera) > CoarseViewHeight ? model.Coarse : model.Fine;
     }
 
-    private float ViewHeight(Camera camera) =>
-        Vector3.Distance(camera.Eye, Transform.Position + Vector3.UnitY * 1.4f) * 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2));
+    private float ViewHeight(Camera camera)
+    {
+        float distance = Vector3.Distance(camera.Eye, Transform.Position + Vector3.UnitY * 1.4f);
+        return distance * 2 * MathF.Tan(float.DegreesToRadians(camera.FieldOfView / 2)) / Math.Max(camera.PixelSize.Y / 720, 1);
+    }
 
     private void ShowFace(Expression face, EyeCondition eyes)
     {

@@ -57,6 +57,6 @@ float paintMouth(inout vec3 color, vec2 face)
     float inside = fall(-0.05, 0.02, abs(height) - opening);
     float teeth = smoothstep(0.1, 0.15, height + across * across * 0.1) * fall(0.55, 0.8, abs(across));
     teeth *= 0.55 + 0.45 * smoothstep(0.02, 0.12, abs(fract(face.x * 1.5 + 0.5) - 0.5));
-    color = mix(color, mix(vec3(0.025, 0.004, 0.004), vec3(0.5, 0.46, 0.36), teeth), inside);
+    color = mix(color, mix(vec3(0.025, 0.004, 0.004), vec3(0.36, 0.32, 0.24), teeth), inside);
     return inside;
 }

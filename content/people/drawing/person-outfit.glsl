@@ -12,9 +12,9 @@ in vec4 vTint;
 vec3 bloodied(vec3 color)
 {
     float splashes = textureLod(uBlemishes, vec2(vBindPosition.x + vBindPosition.z * 0.5, vBindPosition.y) / 110.0 + 0.2, 0.0).b;
-    float onChest = 1.0 - smoothstep(0.0, 20.0, length(vBindPosition - vec3(0.0, 138.0, 9.0)));
-    float blood = smoothstep(0.66, 0.76, splashes + 0.35 * onChest) * step(vBindPosition.y, 154.0);
-    return mix(mix(color, vec3(0.05, 0.05, 0.035), 0.4), vec3(0.07, 0.004, 0.004), blood * 0.95);
+    float onChest = 1.0 - smoothstep(0.0, 13.0, length(vBindPosition - vec3(2.0, 140.0, 8.0)));
+    float blood = smoothstep(0.7, 0.82, splashes + 0.35 * onChest) * step(vBindPosition.y, 154.0);
+    return mix(mix(color, vec3(0.05, 0.05, 0.035), 0.4), vec3(0.04, 0.005, 0.004), blood * 0.93);
 }
 
 void main()

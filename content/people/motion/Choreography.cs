@@ -119,9 +119,9 @@ internal sealed class Choreography(Anatomy anatomy)
         float time = cue.Time, shiver = Wave(time, 0.11f) * 0.008f, rock = Wave(time, 1.9f);
         float fit = Ramp(0.55f, 0.85f, Wave(time, 5.5f)), cough = fit * Max(Wave(time, 0.42f), 0);
         var pose = Standing(cue with { Time = time * 3 });
-        var onBelly = new ArmPose(new(7, 110, Belly + 3.5f), new(1, -0.3f, -0.3f), Twist: 0.2f, Bend: 0.5f, Grip: 0.3f);
+        var onBelly = new ArmPose(new(8, 115, Belly + 4), new(1, -0.3f, -0.3f), Twist: 0.2f, Bend: 0.5f, Grip: 0.3f);
         var scratching = new ArmPose(new(-3, 127 + Wave(time, 0.45f) * 2.5f, Belly + 8), new(1, -1, 0.2f), Bend: 0.7f, Grip: 0.7f);
-        var onBrow = new ArmPose(new(11, 155, 15), new(0.5f, -1, 0.4f), Twist: -0.2f, Bend: 0.3f, Grip: 0.25f);
+        var onBrow = new ArmPose(new(14.5f, 155, 10), new(0.6f, -1, 0.5f), Twist: -0.3f, Bend: -0.1f, Grip: 0.2f);
         pose = pose with
         {
             HipShift = pose.HipShift + new Vector3(0, -2, -3.5f - cough),
@@ -132,7 +132,7 @@ internal sealed class Choreography(Anatomy anatomy)
             Attention = 0.3f,
             Jaw = 0.12f + cough * 0.4f,
         };
-        var atMouth = new ArmPose(new(4, 146, 20), new(0.6f, -1, 0.2f), Twist: 0.3f, Bend: 0.2f, Grip: 1);
+        var atMouth = new ArmPose(new(7, 145, 24), new(0.6f, -1, 0.2f), Twist: 0.3f, Bend: 0.1f, Grip: 1.1f);
         return Pose.Lerp(pose, pose with { RightArm = atMouth }, fit);
     }
 
