@@ -1,6 +1,8 @@
 namespace Cordon.Content;
 
-/// <summary>The people who come to the checkpoint, and their escort. Saves hold places in <see cref="Arrivals"/>: add only at its end.</summary>
+/// <summary>
+/// The people who come to the checkpoint, and their escort. Saves hold places in <see cref="Arrivals"/>: add only at its end.
+/// </summary>
 internal static class Cast
 {
     private static readonly Fabric Fatigues = new(0x59614a, Print.Camouflage, 0x343a2c);
@@ -26,7 +28,8 @@ internal static class Cast
             },
             new Colouring(Skin: 0xc69c87, Hair: 0x6e3a24, Iris: 0x5a8a5c),
             HairStyle.Bob,
-            new Clothes(TopCut.CrewNeck, new(0xd0cabb, Print.Stripes, 0x2c4263), BottomCut.CutOffJeans, new(0x46638a), 0x9c3530, 0xc8c2b4)),
+            new Clothes(TopCut.CrewNeck, new(0xd0cabb, Print.Stripes, 0x2c4263),
+                BottomCut.CutOffJeans, new(0x46638a), 0x9c3530, 0xc8c2b4)),
         new("Athlete",
             new Physique(IsFemale: false, Height: 1.85f, Muscle: 0.85f, Age: 0.15f),
             new Features
@@ -57,13 +60,15 @@ internal static class Cast
             },
             new Colouring(Skin: 0xb58770, Hair: 0x544134, Iris: 0x6a7f8f),
             HairStyle.Shaved,
-            new Clothes(TopCut.Shirt, new(0x963a30, Print.Plaid, 0x26262e), BottomCut.CargoShorts, new(0x5d6044), 0x5c4228, 0x26211c)),
+            new Clothes(TopCut.Shirt, new(0x963a30, Print.Plaid, 0x26262e),
+                BottomCut.CargoShorts, new(0x5d6044), 0x5c4228, 0x26211c)),
         new("Grandmother",
             new Physique(IsFemale: true, Height: 1.62f, Fat: 0.55f, Age: 1.2f),
             new Features
             {
-                Width = 0.3f, Length = -0.5f, Jaw = 0.6f, Chin = 0.4f, NoseWidth = 0.4f, NoseLength = 0.4f, Lips = -0.7f, Smile = 0.1f,
-                EyeSize = 0.1f, EyeTilt = -0.6f, HeavyLids = 0.6f, BrowWeight = -0.3f, Worry = 0.9f, Lopsided = -0.7f, WearsGlasses = true,
+                Width = 0.3f, Length = -0.5f, Jaw = 0.6f, Chin = 0.4f, NoseWidth = 0.4f, NoseLength = 0.4f, Lips = -0.7f,
+                Smile = 0.1f, EyeSize = 0.1f, EyeTilt = -0.6f, HeavyLids = 0.6f, BrowWeight = -0.3f, Worry = 0.9f,
+                Lopsided = -0.7f, WearsGlasses = true,
             },
             new Colouring(Skin: 0xbf9783, Hair: 0x8e8b88, Iris: 0x6f8794),
             HairStyle.Bun,
@@ -78,7 +83,8 @@ internal static class Cast
             },
             new Colouring(Skin: 0xb88f74, Hair: 0x211d1e, Iris: 0x46291a),
             HairStyle.Tousled,
-            new Clothes(TopCut.CrewNeck, new(0xc79a35, Print.ChestBand, 0x2c2c34), BottomCut.CargoShorts, new(0x38393e), 0x2f5d8a, 0xc8c2b4)),
+            new Clothes(TopCut.CrewNeck, new(0xc79a35, Print.ChestBand, 0x2c2c34),
+                BottomCut.CargoShorts, new(0x38393e), 0x2f5d8a, 0xc8c2b4)),
         new("Teacher",
             new Physique(IsFemale: true, Height: 1.73f, Fat: 0.3f, Muscle: 0.2f, Age: 0.3f),
             new Features

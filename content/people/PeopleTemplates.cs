@@ -11,7 +11,8 @@ public static class PeopleTemplates
     private const float BodyRadius = 0.25f, BodyHeight = 1.8f;
 
     /// <summary>One for each model. Schedules and saves hold places in this list.</summary>
-    public static Template<Human>[] Arrivals { get; } = [.. PersonModel.Arrivals.Select(Template<Human> (model) => () => Arrival(model))];
+    public static Template<Human>[] Arrivals { get; } =
+        [.. PersonModel.Arrivals.Select(Template<Human> (model) => () => Arrival(model))];
 
     public static Template<NPCPolice> Escort { get; } = BuildEscort;
 

@@ -6,7 +6,8 @@ internal static class PersonChannels
     public static SoundManager AddTo(SceneObject person) => person.Add(new SoundManager
     {
         soundCollection = new SoundCollection { soundClip = Clips.All },
-        soundHandler = { [SoundType.FootStepSound] = Channel(person, loop: true), [SoundType.VoiceSound] = Channel(person, loop: false) },
+        soundHandler = { [SoundType.FootStepSound] = Channel(person, loop: true),
+        [SoundType.VoiceSound] = Channel(person, loop: false) },
     });
 
     private static SoundHandler Channel(SceneObject person, bool loop) =>

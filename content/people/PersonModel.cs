@@ -51,5 +51,6 @@ internal sealed class PersonModel
 
     public Material OutfitMaterial { get; }
 
-    public MarkSite SiteOf(SymptomZone zone) => sites.TryGetValue(zone, out var site) ? site : sites[zone] = MarkSites.Find(Anatomy, zone);
+    public MarkSite SiteOf(SymptomZone zone) =>
+        sites.TryGetValue(zone, out var site) ? site : sites[zone] = MarkSites.Find(Anatomy, zone);
 }

@@ -10,7 +10,8 @@ internal sealed class PeopleCheck : ContentCheck
 
     private static IEnumerable<HumanStatus> Statuses => HumanAllDatas.Instance.AllStatuses.Values.SelectMany(statuses => statuses);
 
-    private static IEnumerable<SymptomInfo> MarksInUse => Statuses.SelectMany(status => status.symptomDict.Values).SelectMany(day => day).Distinct();
+    private static IEnumerable<SymptomInfo> MarksInUse =>
+        Statuses.SelectMany(status => status.symptomDict.Values).SelectMany(day => day).Distinct();
 
     public override IEnumerable<string> FindFaults() => [.. ModelFaults(), .. SymptomFaults(), .. Statuses.SelectMany(StatusFaults)];
 
@@ -28,7 +29,8 @@ internal sealed class PeopleCheck : ContentCheck
                 string what = $"{mark.symptomType} at {mark.symptomZone}";
                 if (!markers.ContainSymptomsType(mark))
                     yield return $"The model {model.Appearance.Name} has no marker for {what}.";
-                else if (markers.symptoms[mark] is SymptomProjector && !IsDressedRight(tailor, model.SiteOf(mark.symptomZone), mark.symptomZone))
+                else if (markers.symptoms[mark] is SymptomProjector
+                    && !IsDressedRight(tailor, model.SiteOf(mark.symptomZone), mark.symptomZone))
                     yield return $"The clothes of the model {model.Appearance.Name} hide or bare {what}, unlike the others'.";
             }
         }

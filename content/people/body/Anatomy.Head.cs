@@ -40,7 +40,8 @@ internal sealed partial class Anatomy
     {
         var ear = point - new Vector3(7.35f, -1.1f, -0.7f);
         ear = new Vector3(ear.X + ear.Z * 0.42f - ear.Y * 0.1f, ear.Y, ear.Z + ear.Y * 0.2f);
-        float shell = Egg(ear, new(0, 0.7f, -0.1f), new(0.65f, 2.1f, 1.65f)), lobe = Egg(ear, new(-0.15f, -1.2f, 0.2f), new(0.6f, 1.2f, 1));
+        float shell = Egg(ear, new(0, 0.7f, -0.1f), new(0.65f, 2.1f, 1.65f));
+        float lobe = Egg(ear, new(-0.15f, -1.2f, 0.2f), new(0.6f, 1.2f, 1));
         head = Join(head, Join(shell, lobe, 0.4f), 0.4f);
         head = Carve(head, Egg(ear, new(0.8f, 0.7f, -0.05f), new(0.62f, 1.5f, 1.1f)), 0.25f);
         return Carve(head, Egg(ear, new(0.55f, -0.35f, 0.35f), new(0.75f, 0.85f, 0.6f)), 0.25f);
@@ -59,14 +60,16 @@ internal sealed partial class Anatomy
         if (point.Z > 1)
             head = WithLips(WithNose(WithEye(WithCheek(head, point), point), point), point);
 
-        float whiskers = Ramp(0.6f, 1, Features.Beard) * BeardArea(point) * 0.7f + Ramp(0.6f, 1, Features.Moustache) * MoustacheArea(point) * 0.3f;
+        float whiskers = Ramp(0.6f, 1, Features.Beard) * BeardArea(point) * 0.7f
+            + Ramp(0.6f, 1, Features.Moustache) * MoustacheArea(point) * 0.3f;
         return head - whiskers;
     }
 
     private float WithCheek(float head, Vector3 point)
     {
         float cheekbone = Egg(point, new(4.1f, -2.4f, 5.2f), new(2, 1.6f, 2.2f));
-        float cheek = Egg(point, new(2.9f, -3.9f - age * 0.5f, 6.25f), new Vector3(2, 2.2f, 1.9f) + new Vector3(fat * 0.45f + female * 0.15f));
+        float cheek = Egg(point, new(2.9f, -3.9f - age * 0.5f, 6.25f),
+            new Vector3(2, 2.2f, 1.9f) + new Vector3(fat * 0.45f + female * 0.15f));
         float muzzle = Egg(point, new(0, -6.2f, 6.9f), new(2.7f, 2.5f, 2.35f));
         float chin = Egg(point, new(0, -9.8f, 7.6f), new(2 - female * 0.5f, 1.4f, 1.4f));
         head = Join(Join(Join(Join(head, cheekbone, 1.2f), cheek, 1.1f), muzzle, 0.8f), chin, 0.7f);

@@ -24,7 +24,9 @@ internal sealed partial class Anatomy
 
     private float HandScale => 0.99f - female * 0.1f;
 
-    /// <summary>To the arm's space: x out of the back of the hand, y from the shoulder to the fingers, z to the thumb's side.</summary>
+    /// <summary>
+    /// To the arm's space: x out of the back of the hand, y from the shoulder to the fingers, z to the thumb's side.
+    /// </summary>
     public Vector3 ToArm(Vector3 point)
     {
         point -= Shoulder;

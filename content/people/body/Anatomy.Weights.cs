@@ -22,7 +22,8 @@ internal sealed partial class Anatomy
         }
         else
         {
-            Spread(shares, Bone.Thigh, onLeg, Ramp(55, 45, point.Y), Ramp(14, 9, point.Y), Ramp(7, 13, point.Z) * Ramp(12, 9, point.Y));
+            Spread(shares, Bone.Thigh, onLeg, Ramp(55, 45, point.Y), Ramp(14, 9, point.Y),
+                Ramp(7, 13, point.Z) * Ramp(12, 9, point.Y));
         }
 
         float torn = Math.Min(shares[(int)Bone.UpperArm], shares[(int)Bone.Chest]), helped = torn * (1 - torn);

@@ -73,7 +73,8 @@ internal sealed partial class Anatomy
     {
         float trunk = (draped ? drapedTorso : torso).Distance(point, 3);
         if (point.Y < 110)
-            return Join(trunk, Egg(point, new(6.8f, 91, -5.6f - fat), new Vector3(7.6f, 8.8f, 6.6f) + new Vector3(female * 0.8f + fat)), 2);
+            return Join(trunk,
+                Egg(point, new(6.8f, 91, -5.6f - fat), new Vector3(7.6f, 8.8f, 6.6f) + new Vector3(female * 0.8f + fat)), 2);
 
         trunk = WithChest(trunk, draped ? point with { X = Math.Max(point.X, 6.5f) } : point, draped ? 2 : 0);
         return point.Y < 132 ? trunk : WithNeck(trunk, point, draped);
@@ -89,7 +90,8 @@ internal sealed partial class Anatomy
     {
         Vector3 nape = new(2, 149.8f + muscle * 0.8f + fat * 0.6f, -4), shoulderTip = new(Shoulder.X - 0.5f, 143.3f, -2.6f);
         float slope = Rod(point, nape, shoulderTip, 3.1f - female * 0.5f + fat * 0.6f, 2.8f + fat * 0.5f);
-        float collarbone = Rod(point, new(2.4f, 144.8f, 4.4f - female * 1.1f + fat * 0.4f), new(Shoulder.X - 2.5f, 145, 0), 0.95f, 0.85f);
+        float collarbone = Rod(point, new(2.4f, 144.8f, 4.4f - female * 1.1f + fat * 0.4f),
+            new(Shoulder.X - 2.5f, 145, 0), 0.95f, 0.85f);
         float neck = Rod(point, new(0, 146, -2.8f), new(0, 161, -0.3f), NeckRadius + 0.2f, NeckRadius - 0.2f);
         trunk = Join(Join(Join(trunk, slope, 2), collarbone, 1.2f), neck, 2);
         if (draped)
@@ -106,8 +108,10 @@ internal sealed partial class Anatomy
             Section(90, BySex(14.6f, 15.8f), 7.6f, -10.5f, spread: 2, belly: 2),
             Section(97, BySex(15.4f, 16.4f), BySex(9, 8.4f), -10.6f, spread: 3, belly: 5),
             Section(104, BySex(14.5f, 14.2f), BySex(9.6f, 8.6f), BySex(-8.8f, -8), spread: 4.2f, belly: 7.5f),
-            Section(112, BySex(13.7f, 11.7f) + drape * 0.7f, BySex(9.8f, 8) + drape * 0.5f, BySex(-8.2f, -6.8f) - drape * 0.8f, 4.2f, 7.5f),
-            Section(121, BySex(14.6f, 12.4f) + muscle * 0.7f, BySex(10.4f, 8.6f) + drape * BySex(0.5f, 1.6f), BySex(-9.6f, -8.2f), 3, 5),
+            Section(112, BySex(13.7f, 11.7f) + drape * 0.7f, BySex(9.8f, 8) + drape * 0.5f,
+                BySex(-8.2f, -6.8f) - drape * 0.8f, 4.2f, 7.5f),
+            Section(121, BySex(14.6f, 12.4f) + muscle * 0.7f, BySex(10.4f, 8.6f) + drape * BySex(0.5f, 1.6f),
+                BySex(-9.6f, -8.2f), 3, 5),
             Section(130, BySex(15.8f, 13.5f) + muscle * 1.4f, BySex(10.4f, 8.6f), BySex(-11.2f, -9.6f), spread: 2, belly: 2.5f),
             Section(138, BySex(16.2f, 14) + muscle, BySex(8.8f, 7), BySex(-11.6f, -10), spread: 1.2f, belly: 1.6f),
             Section(144, BySex(15, 13), BySex(5.4f, 4.2f), BySex(-10.4f, -9), spread: 1, belly: 1),

@@ -1,7 +1,8 @@
 namespace Cordon.Content;
 
 /// <summary>All that makes one model differ from the others. Colours are hexadecimal.</summary>
-internal sealed record Appearance(string Name, Physique Physique, Features Features, Colouring Colouring, HairStyle Hair, Clothes Clothes);
+internal sealed record Appearance(string Name, Physique Physique, Features Features, Colouring Colouring,
+    HairStyle Hair, Clothes Clothes);
 
 /// <summary>A build. The height is in metres; the rest run from about 0 to 1.</summary>
 internal sealed record Physique(bool IsFemale, float Height, float Fat = 0, float Muscle = 0, float Age = 0);

@@ -56,7 +56,8 @@ internal readonly record struct BoneWeights(uint Bones, Vector4 Shares)
         for (int shift = 0; shift < 32; shift += 8)
         {
             uint bone = Bones >> shift & 255;
-            mirrored |= (bone < (uint)Bone.Shoulder ? bone : bone <= (uint)Bone.Toes ? bone + BonesPerSide : bone - BonesPerSide) << shift;
+            uint twin = bone <= (uint)Bone.Toes ? bone + BonesPerSide : bone - BonesPerSide;
+            mirrored |= (bone < (uint)Bone.Shoulder ? bone : twin) << shift;
         }
 
         return this with { Bones = mirrored };

@@ -14,7 +14,9 @@ internal sealed class FacePainter(Anatomy anatomy, Hairdo hairdo)
     private readonly Vector3 skin = Albedo(anatomy.Appearance.Colouring.Skin), hair = Albedo(anatomy.Appearance.Colouring.Hair);
     private readonly float female = anatomy.Appearance.Physique.IsFemale ? 1 : 0, age = anatomy.Appearance.Physique.Age;
 
-    /// <summary>Unrolls the right half of the head, giving the face most of the room. The rest of the body gets the lowest row.</summary>
+    /// <summary>
+    /// Unrolls the right half of the head, giving the face most of the room. The rest of the body gets the lowest row.
+    /// </summary>
     public static Vector2 UvOf(Vector3 point)
     {
         var head = Anatomy.ToHead(point);
@@ -71,7 +73,8 @@ internal sealed class FacePainter(Anatomy anatomy, Hairdo hairdo)
     {
         var offset = new Vector2(point.X - Anatomy.EyeCentre.X, point.Y - 0.1f);
         float socket = Ramp(1.25f, 0.55f, (offset / new Vector2(2, 1.35f)).Length());
-        float lidFold = Ridge(offset.Y - 0.92f + features.HeavyLids * 0.2f + 0.26f * Square(offset.X), 0.12f) * Ramp(1.9f, 1.2f, Abs(offset.X));
+        float lidFold = Ridge(offset.Y - 0.92f + features.HeavyLids * 0.2f + 0.26f * Square(offset.X), 0.12f)
+            * Ramp(1.9f, 1.2f, Abs(offset.X));
         return color * Mix(Vector3.One, SocketShade, socket * 0.8f) * (1 - 0.35f * lidFold);
     }
 

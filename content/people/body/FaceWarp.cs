@@ -17,8 +17,10 @@ internal sealed class FaceWarp(Features features)
         float side = head.X < 0 ? -1 : 1;
         var folded = Folded(head);
         var shift = Outline(folded) + Nose(folded) + Eye(folded, side) + Mouth(folded, side);
-        shift.X = shift.X * side + features.Lopsided * (0.2f * Near(folded, new(0, -3, 10), 3) - 0.2f * Near(folded, new(0, -10, 8), 5));
-        return point + shift * Anatomy.HeadScale * Ramp(LowestHeight, LowestHeight + 7, point.Y + Math.Max(head.Z, 0) * 0.4f * Ramp(148, 152, point.Y));
+        shift.X = shift.X * side
+            + features.Lopsided * (0.2f * Near(folded, new(0, -3, 10), 3) - 0.2f * Near(folded, new(0, -10, 8), 5));
+        return point + shift * Anatomy.HeadScale
+            * Ramp(LowestHeight, LowestHeight + 7, point.Y + Math.Max(head.Z, 0) * 0.4f * Ramp(148, 152, point.Y));
     }
 
     public BodyVertex Apply(BodyVertex vertex)

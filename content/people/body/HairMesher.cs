@@ -2,7 +2,9 @@ using static Cordon.Content.Sculpt;
 
 namespace Cordon.Content;
 
-/// <summary>Makes hair from a dark cap and hundreds of tapering locks combed over it, which give it strands and a ragged edge.</summary>
+/// <summary>
+/// Makes hair from a dark cap and hundreds of tapering locks combed over it, which give it strands and a ragged edge.
+/// </summary>
 internal sealed class HairMesher
 {
     private const float CapShade = 0.7f;
@@ -69,7 +71,8 @@ internal sealed class HairMesher
     private void AddLock(BodyMesh mesh, Dice dice, int segments, float halfWidth)
     {
         var stray = new Vector3(dice.Range(-1f, 1), dice.Range(-1f, 1), dice.Range(-1f, 1));
-        var path = Comb(fineCap.Points[dice.Range(0, fineCap.Points.Count)], stray, dice.Range(0.7f, 1.2f), overhang: dice.Range(0, 0.8f));
+        var path = Comb(fineCap.Points[dice.Range(0, fineCap.Points.Count)], stray, dice.Range(0.7f, 1.2f),
+            overhang: dice.Range(0, 0.8f));
         if (path.Count <= segments)
             return;
 
@@ -93,7 +96,8 @@ internal sealed class HairMesher
     }
 
     /// <summary>Follows the flow over the volume, until the lock has its length or leaves the hair.</summary>
-    private List<(Vector3 Point, Vector3 Normal, Vector3 Heading)> Comb(Vector3 point, Vector3 stray, float lengthShare, float overhang)
+    private List<(Vector3 Point, Vector3 Normal, Vector3 Heading)> Comb(Vector3 point, Vector3 stray,
+        float lengthShare, float overhang)
     {
         List<(Vector3, Vector3, Vector3)> path = [];
         float step = hairdo.LockLength * lengthShare / CombSteps;

@@ -37,8 +37,9 @@ internal sealed class Hairdo(Appearance appearance)
     /// <summary>Negative where hair grows.</summary>
     public float BeyondHairline(Vector3 point)
     {
-        float nape = -6.5f, overEar = 8.6f * Ramp(-5.5f, -1.2f, point.Z), sideburn = (isFemale ? -2.2f : -3.4f) * Ramp(0.7f, 1.7f, point.Z);
-        float temple = (isFemale ? 3 : 4.6f) * Ramp(2.4f, 4.2f, point.Z), forehead = 3.2f * Ramp(4.2f, 6.8f, point.Z);
+        float nape = -6.5f, overEar = 8.6f * Ramp(-5.5f, -1.2f, point.Z);
+        float sideburn = (isFemale ? -2.2f : -3.4f) * Ramp(0.7f, 1.7f, point.Z);
+        float temple = (isFemale ? 3 : 4.6f) * Ramp(2.4f, 4.2f, point.Z), forehead = (isFemale ? 3.9f : 3.3f) * Ramp(4.2f, 6.8f, point.Z);
         float beyond = nape + overEar + sideburn + temple + forehead - point.Y;
         return style is HairStyle.Balding or HairStyle.Shaved ? Max(beyond, point.Y - 5.8f + Ramp(1, 6, point.Z) * 3) : beyond;
     }
@@ -72,7 +73,8 @@ internal sealed class Hairdo(Appearance appearance)
             HairStyle.Bob => Join(cranium - 0.9f, Egg(point, new(0, -3.5f, -1.2f), new(8.9f, 11, 8.8f)), 2),
             HairStyle.Bun => Join(sleek - 0.5f * grown * Ramp(2, 8, point.Z), Egg(point, BunCentre, new(4, 3.8f, 3.6f)), 0.6f),
             HairStyle.Ponytail => Join(sleek, Tail(point), 0.6f),
-            HairStyle.Curls => sleek - grown * (CurlDepth(point) + 0.5f * Sin(point.X * 1.7f) * Sin(point.Y * 1.9f) * Sin(point.Z * 1.6f)),
+            HairStyle.Curls =>
+                sleek - grown * (CurlDepth(point) + 0.5f * Sin(point.X * 1.7f) * Sin(point.Y * 1.9f) * Sin(point.Z * 1.6f)),
             HairStyle.SideParting => sleek + grown * (0.4f - 1.1f * Ramp(3, 9, point.Y) - Quiff(point)),
             HairStyle.Tousled => sleek - grown * 0.9f * Ramp(2, 8, point.Y) - 0.4f * Ramp(4, 7, point.Z),
             _ => sleek + 0.3f * grown,
@@ -100,7 +102,8 @@ internal sealed class Hairdo(Appearance appearance)
     private static float Tail(Vector3 point)
     {
         Vector3 arch = new(0, 3.6f, -13), belly = new(0, -4, -14), tip = new(0, -15, -12.6f);
-        return Join(Join(Rod(point, Band, arch, 1.5f, 1.9f), Rod(point, arch, belly, 1.9f, 2.7f), 0.5f), Rod(point, belly, tip, 2.7f, 0.8f), 0.5f);
+        return Join(Join(Rod(point, Band, arch, 1.5f, 1.9f), Rod(point, arch, belly, 1.9f, 2.7f), 0.5f),
+            Rod(point, belly, tip, 2.7f, 0.8f), 0.5f);
     }
 
     private float CurlDepth(Vector3 point) => isFemale ? 1.2f + 2.2f * Ramp(-5, 6, point.Y) : -0.2f + 1.4f * Ramp(2, 9, point.Y);

@@ -6,7 +6,8 @@ namespace Cordon.Content;
 internal sealed record ModelMeshes(MeshData Skin, MeshData Outfit);
 
 /// <summary>All that is generated for one model.</summary>
-internal sealed record BuiltModel(ModelMeshes Fine, ModelMeshes Coarse, MeshData XrayBody, MeshData XrayBones, Bitmap Face, Bitmap Outfit);
+internal sealed record BuiltModel(ModelMeshes Fine, ModelMeshes Coarse, MeshData XrayBody,
+    MeshData XrayBones, Bitmap Face, Bitmap Outfit);
 
 /// <summary>Sculpts, dresses and paints one model.</summary>
 internal sealed class ModelBuilder
@@ -52,7 +53,8 @@ internal sealed class ModelBuilder
         var painter = new FacePainter(anatomy, hairdo);
         var bare = TextureBaker.Encode(Albedo(appearance.Colouring.Skin), 1);
         texture.Fill(new Rect(0, 0, 1, 0.03f), _ => bare);
-        texture.Paint(skin, painter.ColorAt, rank: static point => point.X is > -12 and < 12 ? 1 + float.Hypot(point.X, point.Z) : 0.5f);
+        texture.Paint(skin, painter.ColorAt,
+            rank: static point => point.X is > -12 and < 12 ? 1 + float.Hypot(point.X, point.Z) : 0.5f);
         return texture.Finish();
     }
 
@@ -61,11 +63,12 @@ internal sealed class ModelBuilder
         bool isEscort = appearance.Clothes.Top == TopCut.Uniform;
         foreach (var garment in tailor.Garments().Concat(isEscort ? new EscortGear(anatomy, tailor).Garments() : []))
         {
-            var mesher = new GarmentMesher(garment, anatomy, (point, normal) => Openness(point, normal, near => Math.Min(garment.Shape(near), anatomy.Body(near))));
+            var mesher = new GarmentMesher(garment, anatomy,
+                (point, normal) => Openness(point, normal, near => Math.Min(garment.Shape(near), anatomy.Body(near))));
             fineOutfit.AddBothSides(mesher.Fine);
             coarseOutfit.AddBothSides(mesher.Coarse);
             if (garment.Paint is { } paint)
-                outfitTexture.Paint(mesher.Fine, paint.ColorAt, rank: static _ => 1);
+                outfitTexture.Paint(mesher.Fine, paint.ColorAt, rank: static point => 1 + Math.Abs(point.Z + 2));
         }
 
         outfitTexture.Fill(OutfitAtlas.Blank, static _ => TextureBaker.Encode(Vector3.One, 0.12f));

@@ -18,7 +18,8 @@ internal sealed class SkinMesher
 
         // One grid for the whole body leaves no seams. It is closest across the face and the hands.
         float[] xs = SurfaceNet.Axis(0, 70, static x => x switch { < 6 => 0.24f, < 10 => 0.32f, < 46 => 0.95f, _ => 0.42f });
-        float[] ys = SurfaceNet.Axis(1, 182, static y => y switch { > 170 => 0.6f, > 157 => 0.22f, > 152 or > 78 and < 99 => 0.45f, _ => 1.2f });
+        float[] ys = SurfaceNet.Axis(1, 182,
+            static y => y switch { > 170 => 0.6f, > 157 => 0.22f, > 152 or > 78 and < 99 => 0.45f, _ => 1.2f });
         float[] zs = SurfaceNet.Axis(-22, 26, static z => z switch { > 7 and < 13.5f => 0.26f, > -8 and < 8 => 0.45f, _ => 0.95f });
         whole = SurfaceNet.Around(anatomy.Body, xs, ys, zs, inside: new(3, 120, 0)).Reduced(7000, Care);
     }

@@ -3,7 +3,9 @@ using static Cordon.Content.Sculpt;
 
 namespace Cordon.Content;
 
-/// <summary>Paints prints, seams, pockets, creases and wear on the right half of a person's clothes. The mask is their gloss.</summary>
+/// <summary>
+/// Paints prints, seams, pockets, creases and wear on the right half of a person's clothes. The mask is their gloss.
+/// </summary>
 internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
 {
     private const float ClothGloss = 0.03f;
@@ -26,7 +28,8 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
         if (clothes.Top is TopCut.CrewNeck or TopCut.VNeck or TopCut.Vest)
             color = Mix(color, topDye.Trim * (0.9f + 0.1f * Sin(flat.X * 9)), Ramp(1.6f, 1.3f, neck));
 
-        float seams = Stitch(neck - 1.5f) + Stitch(tailor.ArmOpening(point) + 1.6f) + Stitch(point.Y - tailor.TopHem - 1.8f) * Ramp(30, 28, point.X)
+        float seams = Stitch(neck - 1.5f) + Stitch(tailor.ArmOpening(point) + 1.6f)
+            + Stitch(point.Y - tailor.TopHem - 1.8f) * Ramp(30, 28, point.X)
             + Stitch(point.Z + 2) * 0.7f + (clothes.Top != TopCut.Vest && point.Y > 128 ? Stitch(pastShoulder) : 0);
         if (clothes.Top is TopCut.Shirt or TopCut.Uniform && !onSleeve)
             color = WithPlacket(color, point);
@@ -47,7 +50,8 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
         if (!isSkirt)
             seams += Stitch(point.Z + 0.5f) * 0.8f + Stitch(point.X) + Pockets(point);
         if (clothes.Bottom == BottomCut.CutOffJeans)
-            color = Mix(color, color * 1.7f + new Vector3(0.04f), Max(Ramp(4.2f, 3.8f, aboveHem), Ridge(flat.X - 12, 7) * Ridge(point.Y - 74, 18) * 0.6f));
+            color = Mix(color, color * 1.7f + new Vector3(0.04f),
+                Max(Ramp(4.2f, 3.8f, aboveHem), Ridge(flat.X - 12, 7) * Ridge(point.Y - 74, 18) * 0.6f));
 
         float underTop = 1 - 0.5f * Ramp(tailor.TopHem - 4, tailor.TopHem + 1, point.Y);
         return TextureBaker.Encode(Worn(color, flat, seams, isSkirt ? 0.2f : 1) * underTop, ClothGloss);
@@ -91,12 +95,14 @@ internal sealed class ClothPainter(Anatomy anatomy, Tailor tailor)
         float pocket = Patch(point.X - 9, point.Y - 132, 3.8f, 4.4f);
         float seams = Stitch(point.X - 1.5f) + Stitch(pocket) + (pocket < 0 ? Stitch(point.Y - 134) : 0);
         float button = new Vector2(point.X, IEEERemainder(point.Y - 139.5f, 7.5f)).Length();
-        return Mix(color * (1 - 0.4f * Saturate(seams + Ramp(1, 0.7f, button))), new Vector3(0.55f, 0.52f, 0.45f), Ramp(0.7f, 0.5f, button));
+        return Mix(color * (1 - 0.4f * Saturate(seams + Ramp(1, 0.7f, button))),
+            new Vector3(0.55f, 0.52f, 0.45f), Ramp(0.7f, 0.5f, button));
     }
 
     private float Pockets(Vector3 point)
     {
-        float front = Stitch(point.X - 10 - (99 - point.Y) * 0.6f) * Ramp(87, 89, point.Y) + Stitch(point.X - 2.6f) * Ramp(86, 88, point.Y);
+        float front = Stitch(point.X - 10 - (99 - point.Y) * 0.6f) * Ramp(87, 89, point.Y)
+            + Stitch(point.X - 2.6f) * Ramp(86, 88, point.Y);
         float seams = point.Z > 0 ? front : Stitch(Patch(point.X - 8.5f, point.Y - 90, 4.6f, 5));
         if (clothes.Bottom is not (BottomCut.CargoShorts or BottomCut.Trousers) || point.X < 12)
             return seams;

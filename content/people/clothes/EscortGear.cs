@@ -6,7 +6,8 @@ namespace Cordon.Content;
 internal sealed class EscortGear(Anatomy anatomy, Tailor tailor)
 {
     private static readonly Vector3 Armour = Albedo(0x33372f), Webbing = Albedo(0x4c4f3c), Rubber = Albedo(0x2a2c2e);
-    private static readonly Bounds HeadBox = new(new(0, 146, -16), new(16, 186, 22)), TrunkBox = new(new(0, 92, -24), new(28, 158, 26));
+    private static readonly Bounds HeadBox = new(new(0, 146, -16), new(16, 186, 22)),
+        TrunkBox = new(new(0, 92, -24), new(28, 158, 26));
 
     /// <summary>Turns skin into gloves and a scarf.</summary>
     public static Vector3 CoveredSkin { get; } = new(0.06f, 0.11f, 0.17f);
@@ -51,7 +52,8 @@ internal sealed class EscortGear(Anatomy anatomy, Tailor tailor)
 
     private static float Mask(Vector3 point)
     {
-        float cup = Join(Egg(point, new(0, -6.8f, 7), new(5.6f, 5.2f, 5.2f)), Rod(point, new(0, -2, 8.8f), new(0, -5, 10.4f), 1.4f, 2.2f), 1.5f);
+        float cup = Join(Egg(point, new(0, -6.8f, 7), new(5.6f, 5.2f, 5.2f)),
+            Rod(point, new(0, -2, 8.8f), new(0, -5, 10.4f), 1.4f, 2.2f), 1.5f);
         float valve = Meet(Rod(point, new(0, -7, 9), new(0, -8.6f, 14), 2, 2), point.Z - 13.2f, 0.3f);
         return Carve(Join(cup, valve, 0.4f), Ball(point, new(0, -8.5f, 13.9f), 1.5f), 0.2f);
     }
@@ -68,16 +70,19 @@ internal sealed class EscortGear(Anatomy anatomy, Tailor tailor)
     private static float Pouches(Vector3 point)
     {
         point = Folded(point);
-        float inner = Block(point, new(4.2f, 116, 14.6f), new(3.3f, 6, 2.6f), 0.9f), outer = Block(point, new(11.4f, 115.5f, 11.8f), new(3, 5, 3), 0.9f);
+        float inner = Block(point, new(4.2f, 116, 14.6f), new(3.3f, 6, 2.6f), 0.9f);
+        float outer = Block(point, new(11.4f, 115.5f, 11.8f), new(3, 5, 3), 0.9f);
         float strap = Rod(point, new(0, 115, 13.6f), new(10, 115, 11.5f), 1.2f, 1.2f);
         return Math.Min(Math.Min(inner, outer) - 0.35f * Ramp(117.5f, 118.2f, point.Y), strap);
     }
 
     private float Hood(Vector3 point) => anatomy.Body(Anatomy.FromHead(point)) / Anatomy.HeadScale - 0.5f;
 
-    private float Badge(Vector3 point) => Meet(Vest(point) - 0.4f, Block(Folded(point), new(0, 134, 15), new(7, 1.9f, 4), 0.3f), 0.2f);
+    private float Badge(Vector3 point) =>
+        Meet(Vest(point) - 0.4f, Block(Folded(point), new(0, 134, 15), new(7, 1.9f, 4), 0.3f), 0.2f);
 
-    private float Vest(Vector3 point) => Math.Min(anatomy.Trunk(Folded(point), draped: true) - 2.2f, tailor.Top(point) - 1 + Math.Max(Math.Abs(point.X) - 14, 0));
+    private float Vest(Vector3 point) => Math.Min(anatomy.Trunk(Folded(point), draped: true) - 2.2f,
+        tailor.Top(point) - 1 + Math.Max(Math.Abs(point.X) - 14, 0));
 
     private float VestPattern(Vector3 point)
     {

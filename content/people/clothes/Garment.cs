@@ -9,7 +9,9 @@ internal sealed record Garment(Solid Shape, Solid? Pattern, Bounds Box, Vector3 
     /// <summary>How far an open edge is folded in.</summary>
     public float HemDepth { get; init; } = 0.9f;
 
-    /// <summary>Its place in the <see cref="OutfitAtlas"/> and its colour at each point; without them it has one <see cref="Tint"/>.</summary>
+    /// <summary>
+    /// Its place in the <see cref="OutfitAtlas"/> and its colour at each point; without them it has one <see cref="Tint"/>.
+    /// </summary>
     public (Rect Area, Func<Vector3, Color> ColorAt)? Paint { get; init; }
 
     public Vector3 Tint { get; init; } = Vector3.One;

@@ -6,7 +6,7 @@ internal sealed class GarmentMesher
     private const float CoarseShare = 0.42f;
 
     /// <summary>How far the sides of the two views are rolled out, so that they are not seen edge-on.</summary>
-    private const float Unrolling = 5;
+    private const float Unrolling = 3;
 
     private readonly Garment garment;
     private readonly Anatomy anatomy;
@@ -39,7 +39,12 @@ internal sealed class GarmentMesher
     {
         var normal = Sculpt.NormalOf(garment.Shape, point, garment.Spacing * 0.55f);
         var weights = garment.Carrier is { } bone ? BoneWeights.Rigid(bone) : anatomy.Weigh(point, garment.SpansLegs);
-        return new BodyVertex(point, normal, weights) { Uv = OutfitAtlas.Blank.Center, Tint = garment.Tint, Openness = opennessAt(point, normal) };
+        return new BodyVertex(point, normal, weights)
+        {
+            Uv = OutfitAtlas.Blank.Center,
+            Tint = garment.Tint,
+            Openness = opennessAt(point, normal),
+        };
     }
 
     /// <summary>Gives each triangle to the view that it faces, doubling the vertices where the two views meet.</summary>
@@ -56,7 +61,8 @@ internal sealed class GarmentMesher
             {
                 if (numbers.TryAdd((corner, isBack), unwrapped.Vertices.Count))
                 {
-                    var place = (Flatten(mesh.Vertices[corner].Position, isBack) - flatExtent.Min.AsVector2()) / flatExtent.Size.AsVector2();
+                    var place = (Flatten(mesh.Vertices[corner].Position, isBack) - flatExtent.Min.AsVector2())
+                        / flatExtent.Size.AsVector2();
                     unwrapped.Vertices.Add(mesh.Vertices[corner] with { Uv = OutfitAtlas.Within(half, place) });
                 }
 

@@ -14,7 +14,8 @@ internal static class Trimmings
         for (int row = 0; row < Rows; row++)
         {
             float toNape = row / (Rows - 1f);
-            var fold = OnShirt(Mix(0.1f, PI, toNape), Mix(141.5f, 153.5f, Ramp(-0.2f, 0.7f, toNape)), out var outward) + outward * 0.7f;
+            var fold = OnShirt(Mix(0.1f, PI, toNape), Mix(141.5f, 153.5f, Ramp(-0.2f, 0.7f, toNape)), out var outward)
+                + outward * 0.7f;
             float atPoint = Ramp(0.45f, 0, toNape);
             var rim = fold + Mix(outward * 1.6f, Vector3.UnitX * 4.6f, atPoint) - Vector3.UnitY * Mix(3, 1.8f, atPoint);
             var normal = NormalOf(tailor.Top, rim, 1);
@@ -34,8 +35,8 @@ internal static class Trimmings
             return Emerge(tailor.Top, new Vector3(0, height, -2), outward);
         }
 
-        void Add(Vector3 point, Vector3 normal, float shade) =>
-            collar.Vertices.Add(new BodyVertex(point, normal, anatomy.Weigh(point)) { Uv = OutfitAtlas.Blank.Center, Tint = cloth * shade });
+        void Add(Vector3 point, Vector3 normal, float shade) => collar.Vertices.Add(
+            new BodyVertex(point, normal, anatomy.Weigh(point)) { Uv = OutfitAtlas.Blank.Center, Tint = cloth * shade });
     }
 
     public static BodyMesh Glasses()
@@ -50,6 +51,7 @@ internal static class Trimmings
         static Vector3 OnRim(float angle) => new(3.3f + 2.4f * Cos(angle), -0.15f + 1.85f * Sin(angle), 9.15f - 0.45f * Cos(angle));
 
         void AddWire(Vector3[] path) =>
-            glasses.AddTube(Array.ConvertAll(path, Anatomy.FromHead), static _ => 0.15f, static _ => BoneWeights.Rigid(Bone.Head), sides: 4);
+            glasses.AddTube(Array.ConvertAll(path, Anatomy.FromHead), static _ => 0.15f,
+                static _ => BoneWeights.Rigid(Bone.Head), sides: 4);
     }
 }

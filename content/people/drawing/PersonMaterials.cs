@@ -5,11 +5,13 @@ internal static class PersonMaterials
 {
     private const int BlemishSize = 256;
 
-    private static readonly BitmapTexture Blemishes = new(static () => Bitmap.Paint(BlemishSize, BlemishSize, BlemishesAt)) { Repeats = true };
+    private static readonly BitmapTexture Blemishes = new(static () =>
+        Bitmap.Paint(BlemishSize, BlemishSize, BlemishesAt)) { Repeats = true };
 
     public static Material XrayBones { get; } = new(PersonShaders.XrayBones);
 
-    public static Material XrayBody { get; } = WithMarks(new Material(PersonShaders.XrayBody) { Blend = Blend.Alpha, IsDoubleSided = true });
+    public static Material XrayBody { get; } =
+        WithMarks(new Material(PersonShaders.XrayBody) { Blend = Blend.Alpha, IsDoubleSided = true });
 
     public static Material ContactShadow { get; } = new(PersonShaders.ContactShadow) { Blend = Blend.Alpha };
 
@@ -38,12 +40,15 @@ internal static class PersonMaterials
         return material;
     }
 
-    /// <summary>Blotches in red, veins in green and splashes in blue. It is mirrored at its edges, so it repeats without a seam.</summary>
+    /// <summary>
+    /// Blotches in red, veins in green and splashes in blue. It is mirrored at its edges, so it repeats without a seam.
+    /// </summary>
     public static Color BlemishesAt(Vector2 uv)
     {
         var place = Vector2.Abs(uv - new Vector2(0.5f)) * 2;
         float splashes = Mottle.Rough(place * new Vector2(5, 2.5f) + new Vector2(30)) + 0.15f * Mottle.Smooth(place * 40);
-        return new Color(Sculpt.Ramp(0.3f, 0.7f, Mottle.Rough(place * 7)), Mottle.Veins(place * 3.6f + new Vector2(12), 0.035f), splashes);
+        return new Color(Sculpt.Ramp(0.3f, 0.7f, Mottle.Rough(place * 7)),
+            Mottle.Veins(place * 3.6f + new Vector2(12), 0.035f), splashes);
     }
 
     private static Material WithMarks(Material material)

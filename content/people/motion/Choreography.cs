@@ -38,7 +38,8 @@ internal sealed class Choreography(Anatomy anatomy)
 
     private ArmPose Hanging(float swing, float flex = 0)
     {
-        float ahead = 4.5f + swing + flex * 0.5f, reach = 53.7f - flex * 0.25f, aside = 7 + fat * 3.5f + (anatomy.Appearance.Physique.IsFemale ? 2 : 0);
+        float ahead = 4.5f + swing + flex * 0.5f, reach = 53.7f - flex * 0.25f;
+        float aside = 7 + fat * 3.5f + (anatomy.Appearance.Physique.IsFemale ? 2 : 0);
         var wrist = anatomy.Shoulder + new Vector3(aside, -Sqrt(reach * reach - ahead * ahead - aside * aside), ahead);
         return new ArmPose(wrist, new(0.25f, 0, -1), Twist: 0.25f, Grip: 0.15f);
     }
@@ -92,7 +93,8 @@ internal sealed class Choreography(Anatomy anatomy)
         var pose = Standing(cue) with { Attention = 0.75f };
         var onHip = new ArmPose(new(19.5f + fat * 4.2f, 107, -3), new(1, 0.1f, -0.35f), Twist: 0.25f, Bend: -0.55f);
         var clasped = new ArmPose(new(9.5f, 100 + fat * 4, Belly + 4.5f), new(1, 0, -0.5f), Twist: 0.35f, Bend: 0.2f, Grip: 0.3f);
-        var onNeck = new ArmPose(new(10.5f, 153 + Wave(cue.Time, 1.6f), -3), new(0.55f, -0.7f, 1), Twist: 0.2f, Bend: 0.5f, Grip: 0.3f);
+        var onNeck = new ArmPose(new(10.5f, 153 + Wave(cue.Time, 1.6f), -3), new(0.55f, -0.7f, 1),
+            Twist: 0.2f, Bend: 0.5f, Grip: 0.3f);
         return (cue.Variant % 4) switch
         {
             0 => WithArmsFolded(pose),
@@ -103,7 +105,12 @@ internal sealed class Choreography(Anatomy anatomy)
                 LeftArm = clasped with { Wrist = clasped.Wrist + new Vector3(0, -1.5f, 3) },
                 HeadTurn = pose.HeadTurn + new Vector3(0.16f, 0, 0),
             },
-            _ => pose with { RightArm = onNeck, HeadTurn = pose.HeadTurn + new Vector3(0.08f, 0, 0.1f), LeftFoot = new(14, 11, 0.4f) },
+            _ => pose with
+            {
+                RightArm = onNeck,
+                HeadTurn = pose.HeadTurn + new Vector3(0.08f, 0, 0.1f),
+                LeftFoot = new(14, 11, 0.4f),
+            },
         };
     }
 

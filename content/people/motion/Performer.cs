@@ -3,7 +3,9 @@ using static Cordon.Content.Sculpt;
 
 namespace Cordon.Content;
 
-/// <summary>What the shader paints on a face: the shift of the pupils in centimetres, and how open the eyes and the jaw are.</summary>
+/// <summary>
+/// What the shader paints on a face: the shift of the pupils in centimetres, and how open the eyes and the jaw are.
+/// </summary>
 internal readonly record struct Expression(Vector2 Gaze, float EyesOpen, float Jaw);
 
 /// <summary>Acts out an animator's state: fades between poses, steps, watches the player, blinks and speaks.</summary>
@@ -64,7 +66,8 @@ internal sealed class Performer(PersonModel model, Animator animator, Transform 
     private static Matrix4x4 Inverse(in Matrix4x4 matrix) => Matrix4x4.Invert(matrix, out var inverse) ? inverse : Matrix4x4.Identity;
 
     private Pose Target(bool isZombie) =>
-        choreography.PoseOf(animation, new Cue(Clock, (int)animator.GetFloat(VariantParameter), isZombie, footwork.Swing, footwork.Sway));
+        choreography.PoseOf(animation,
+            new Cue(Clock, (int)animator.GetFloat(VariantParameter), isZombie, footwork.Swing, footwork.Sway));
 
     private void FollowAnimator(float seconds, bool isCut)
     {
@@ -91,7 +94,8 @@ internal sealed class Performer(PersonModel model, Animator animator, Transform 
     {
         var line = watcher - Anatomy.HeadOrigin - pose.HipShift;
         var angles = new Vector2(Atan2(-line.Y, float.Hypot(line.X, line.Z)), Atan2(line.X, line.Z));
-        float interest = pose.Attention * Ramp(FurthestLook + 0.7f, FurthestLook, Abs(angles.Y)) * Ramp(LookingRange, LookingRange * 0.8f, line.Length());
+        float interest = pose.Attention * Ramp(FurthestLook + 0.7f, FurthestLook, Abs(angles.Y))
+            * Ramp(LookingRange, LookingRange * 0.8f, line.Length());
         var wanted = Vector2.Clamp(angles, new(-0.4f, -FurthestLook), new(0.5f, FurthestLook)) * 0.75f * interest + Glance() * 0.25f;
         look = Vector2.Lerp(look, wanted, catchUp);
         pose.HeadTurn += new Vector3(look, 0);
@@ -99,7 +103,7 @@ internal sealed class Performer(PersonModel model, Animator animator, Transform 
     }
 
     /// <summary>Now and then the eyes leave the player for a moment: a pitch and a yaw, mostly zero.</summary>
-    private Vector2 Glance() => new Vector2(0.3f, Sign(Sin(Clock * 0.45f))) * Ramp(0.93f, 0.95f, Abs(Sin(Clock * 0.45f))) * 0.7f;
+    private Vector2 Glance() => new Vector2(0.3f, Sign(Sin(Clock * 0.3f))) * Ramp(0.965f, 0.975f, Abs(Sin(Clock * 0.3f))) * 0.7f;
 
     private Vector2 GazeAt(Vector3 watcher)
     {

@@ -11,7 +11,9 @@ internal record struct ArmPose(Vector3 Wrist, Vector3 Elbow, float Twist = 0, fl
 /// <summary>Where a foot would like to stand, written as if it were the right one, and how far it is turned out.</summary>
 internal record struct Stance(float Out, float Ahead, float Splay = 0.14f);
 
-/// <summary>How a body is held, in centimetres and radians. A turn is a pitch forward, a yaw to the right and a roll to the left.</summary>
+/// <summary>
+/// How a body is held, in centimetres and radians. A turn is a pitch forward, a yaw to the right and a roll to the left.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 internal record struct Pose
 {

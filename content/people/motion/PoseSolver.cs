@@ -98,7 +98,8 @@ internal sealed class PoseSolver(Anatomy anatomy, Matrix4x4[] bones)
         var direction = Vector3.Normalize(target - root);
         var hinge = Vector3.Normalize(Vector3.Cross(direction, bend));
         float along = (upper * upper - lower * lower + span * span) / (2 * span);
-        var middle = root + direction * along + Vector3.Cross(hinge, direction) * MathF.Sqrt(Math.Max(upper * upper - along * along, 0));
+        var middle = root + direction * along
+            + Vector3.Cross(hinge, direction) * MathF.Sqrt(Math.Max(upper * upper - along * along, 0));
         return (Span(first, root, middle), Span(first + 1, middle, root + direction * span));
 
         Matrix4x4 Span(Bone bone, Vector3 from, Vector3 to)

@@ -35,7 +35,8 @@ internal sealed class BodyMesh
 
     public BodyVertex VertexAt(int corner) => Vertices[Corners[corner]];
 
-    public BodyMesh Changed(Func<BodyVertex, BodyVertex> change) => new() { Vertices = [.. Vertices.Select(change)], Corners = [.. Corners] };
+    public BodyMesh Changed(Func<BodyVertex, BodyVertex> change) =>
+        new() { Vertices = [.. Vertices.Select(change)], Corners = [.. Corners] };
 
     public BodyMesh Mirrored() =>
         new() { Vertices = [.. Vertices.Select(vertex => vertex.Mirrored())], Corners = [.. Enumerable.Reverse(Corners)] };

@@ -1,6 +1,8 @@
 namespace Cordon.Content;
 
-/// <summary>A weighted sum of squared distances from planes: how far a point has strayed from the surface that it stands for.</summary>
+/// <summary>
+/// A weighted sum of squared distances from planes: how far a point has strayed from the surface that it stands for.
+/// </summary>
 internal struct Quadric
 {
     private double xx, xy, xz, yy, yz, zz, x, y, z, constant;

@@ -1,6 +1,8 @@
 namespace Cordon.Content;
 
-/// <summary>Paints a texture from the points of a mesh that its texels lie on, so that painting needs no thought of unwrapping.</summary>
+/// <summary>
+/// Paints a texture from the points of a mesh that its texels lie on, so that painting needs no thought of unwrapping.
+/// </summary>
 internal sealed class TextureBaker(int size)
 {
     private const int BleedTexels = 6;

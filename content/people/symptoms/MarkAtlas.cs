@@ -17,7 +17,8 @@ internal static class MarkAtlas
     private static Material MaterialOf(int cell)
     {
         var material = new Material(PersonShaders.Skin);
-        material.Set(Cell, new Vector4((cell % Columns + 0.5f) / Columns, (cell / Columns + 0.5f) / Rows, 0.5f / Columns, 0.5f / Rows));
+        material.Set(Cell,
+            new Vector4((cell % Columns + 0.5f) / Columns, (cell / Columns + 0.5f) / Rows, 0.5f / Columns, 0.5f / Rows));
         return material;
     }
 

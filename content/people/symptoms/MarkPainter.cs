@@ -29,7 +29,8 @@ internal static class MarkPainter
         (Symptom.BiteMark, Bite),
     ];
 
-    private static Vector4 Coat(this Vector4 under, Vector3 color, float cover) => Vector4.Lerp(under, new Vector4(color, 1), Saturate(cover));
+    private static Vector4 Coat(this Vector4 under, Vector3 color, float cover) =>
+        Vector4.Lerp(under, new Vector4(color, 1), Saturate(cover));
 
     private static Vector4 Wash(Vector3 color, float cover) => Vector4.Zero.Coat(color, cover);
 
@@ -58,8 +59,10 @@ internal static class MarkPainter
         var eye = FromEye(point);
         float wander = (Mottle.Smooth(point.Y * 5, Sign(point.X) * 4) - 0.5f) * 0.3f;
         float length = point.X > 0 ? 3.2f : 2.3f;
-        float tear = Ramp(0.16f, 0.09f, Abs(eye.X + 0.25f + wander + eye.Y * 0.1f) + Max(-eye.Y - length, 0) * 0.5f) * Ramp(0, -0.2f, eye.Y);
-        return Wash(new(0.07f, 0.01f, 0.02f), Ramp(1.1f, 0.5f, (eye / new Vector2(1.45f, 0.95f)).Length()) * 0.65f).Coat(Blood * 1.9f, tear);
+        float tear = Ramp(0.16f, 0.09f, Abs(eye.X + 0.25f + wander + eye.Y * 0.1f) + Max(-eye.Y - length, 0) * 0.5f)
+            * Ramp(0, -0.2f, eye.Y);
+        float socket = Ramp(1.1f, 0.5f, (eye / new Vector2(1.45f, 0.95f)).Length());
+        return Wash(new(0.07f, 0.01f, 0.02f), socket * 0.65f).Coat(Blood * 1.9f, tear);
     }
 
     private static Vector4 Blisters(Vector2 point)
@@ -80,7 +83,8 @@ internal static class MarkPainter
     private static Vector4 Freckles(Vector2 point)
     {
         float density = Ramp(1, 0.4f, new Vector2(point.X, (point.Y + 0.08f * Abs(point.X)) * 2.7f).Length());
-        float large = Mottle.Spots(Turned(point, 0.4f) * 9, density * 0.9f), small = Mottle.Spots(Turned(point, 1.1f) * 16, density * 0.7f);
+        float large = Mottle.Spots(Turned(point, 0.4f) * 9, density * 0.9f);
+        float small = Mottle.Spots(Turned(point, 1.1f) * 16, density * 0.7f);
         return Wash(new(0.6f, 0.3f, 0.17f), density * 0.42f)
             .Coat(new(0.13f, 0.045f, 0.015f), Ramp(1.1f, 0.5f, small) * 0.65f)
             .Coat(new(0.085f, 0.028f, 0.01f), Ramp(1, 0.4f, large) * 0.88f);
@@ -89,7 +93,8 @@ internal static class MarkPainter
     private static Vector4 Rash(Vector2 point)
     {
         float density = Ramp(0.95f, 0.5f, Ragged(point, 0.5f, 11));
-        float spot = Min(Mottle.Spots(Turned(point, 0.4f) * 4.6f, density * 1.2f), Mottle.Spots(Turned(point, 1.3f) * 7.5f, density * 0.75f));
+        float spot = Min(Mottle.Spots(Turned(point, 0.4f) * 4.6f, density * 1.2f),
+            Mottle.Spots(Turned(point, 1.3f) * 7.5f, density * 0.75f));
         return Wash(Raw, density * 0.62f)
             .Coat(new(0.5f, 0.015f, 0.03f), Ramp(1.15f, 0.7f, spot))
             .Coat(new(0.85f, 0.45f, 0.36f), Ramp(0.35f, 0.1f, spot) * 0.7f);
@@ -98,7 +103,8 @@ internal static class MarkPainter
     private static Vector4 Bruise(Vector2 point)
     {
         float reach = Ragged(new Vector2(point.X * 1.15f + point.Y * 0.25f, point.Y), 0.45f, 18);
-        var core = Mix(new Vector3(0.03f, 0.025f, 0.085f), new Vector3(0.12f, 0.05f, 0.14f), Ramp(0.3f, 0.7f, Mottle.Rough(point * 5)));
+        var core = Mix(new Vector3(0.03f, 0.025f, 0.085f), new Vector3(0.12f, 0.05f, 0.14f),
+            Ramp(0.3f, 0.7f, Mottle.Rough(point * 5)));
         return Wash(new(0.34f, 0.28f, 0.1f), Ramp(0.98f, 0.55f, reach) * 0.62f).Coat(core, Ramp(0.74f, 0.4f, reach) * 0.95f);
     }
 
@@ -135,14 +141,17 @@ internal static class MarkPainter
     {
         const float TeethPerRadian = 2.4f;
         var jaw = new Vector2(point.X / 0.5f, (Abs(point.Y) - 0.14f) / 0.5f);
-        float offArc = jaw.Length() - 1, place = Atan2(jaw.X, jaw.Y) * TeethPerRadian + (point.Y > 0 ? 0.5f : 0), tooth = Round(place);
+        float offArc = jaw.Length() - 1, place = Atan2(jaw.X, jaw.Y) * TeethPerRadian + (point.Y > 0 ? 0.5f : 0);
+        float tooth = Round(place);
         float depth = Mottle.Smooth(tooth * 3 + 20, Sign(point.Y) * 5 + 9), rough = Mottle.Rough(point * 6) - 0.5f;
         float hole = new Vector2((place - tooth) / 0.38f, offArc / (0.17f + 0.12f * depth)).Length() + rough * 0.6f;
         float onJaw = Ramp(0.1f, 0.25f, jaw.Y);
-        float drip = Ramp(0.045f, 0.02f, Abs(Abs(point.X + 0.04f + rough * 0.05f) - 0.2f) + Max(-point.Y - 0.8f - point.X * 0.4f, 0) * 0.4f);
+        float drip = Ramp(0.045f, 0.02f,
+            Abs(Abs(point.X + 0.04f + rough * 0.05f) - 0.2f) + Max(-point.Y - 0.8f - point.X * 0.4f, 0) * 0.4f);
         return Wash(new(0.3f, 0.1f, 0.14f), Ramp(0.95f, 0.5f, Ragged(point, 0.4f, 5)) * 0.4f)
             .Coat(Raw, Ridge(offArc + rough * 0.2f, 0.55f) * Mix(0.3f, 0.95f, onJaw))
             .Coat(Blood * 1.5f, drip * Ramp(-0.55f, -0.62f, point.Y))
-            .Coat(Blood * (0.1f + Square(Min(hole, 1.2f))), Ramp(1.08f, 0.85f, hole) * (Abs(tooth - (point.Y > 0 ? 0.5f : 0)) < 3.1f ? 1 : 0));
+            .Coat(Blood * (0.1f + Square(Min(hole, 1.2f))),
+                Ramp(1.08f, 0.85f, hole) * (Abs(tooth - (point.Y > 0 ? 0.5f : 0)) < 3.1f ? 1 : 0));
     }
 }

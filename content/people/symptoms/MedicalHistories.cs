@@ -2,7 +2,9 @@ using Marks = System.Collections.Generic.Dictionary<Cordon.Game.Symptom, Cordon.
 
 namespace Cordon.Content;
 
-/// <summary>The visible course of every illness, from which the statuses are made. Schedules and saves hold places in these lists.</summary>
+/// <summary>
+/// The visible course of every illness, from which the statuses are made. Schedules and saves hold places in these lists.
+/// </summary>
 internal sealed class MedicalHistories : ConfigAsset
 {
     private const int FewestOfEachType = 6;
@@ -70,7 +72,8 @@ internal sealed class MedicalHistories : ConfigAsset
         }),
     ];
 
-    private Marks Turned(Marks marks) => new(turned.Concat(marks.Where(mark => !turned.ContainsValue(mark.Value))).DistinctBy(mark => mark.Key));
+    private Marks Turned(Marks marks) =>
+        new(turned.Concat(marks.Where(mark => !turned.ContainsValue(mark.Value))).DistinctBy(mark => mark.Key));
 
     /// <summary>Someone who arrives looking suspicious, and how they look after a night if they get better or worse.</summary>
     public sealed class Suspect

@@ -76,7 +76,8 @@ internal sealed class Portrait(Symptom symptom)
         float arch = 1 - Square(eye.X / 1.5f), aboveLid = eye.Y - arch * (0.58f - eyes.Swelling * 0.9f);
         float radius = Vector2.Distance(eye, new(0, 0.14f));
         var iris = Albedo(Sitter.Colouring.Iris) * 0.7f * Ramp(0.22f, 0.3f, radius) * Mix(1, 0.25f, Ramp(0.48f, 0.66f, radius));
-        var ball = Mix(eyes.White, iris, Ramp(0.7f, 0.62f, radius)) + new Vector3(Ramp(0.14f, 0.06f, Vector2.Distance(eye, new(0.2f, 0.26f))));
+        var ball = Mix(eyes.White, iris, Ramp(0.7f, 0.62f, radius))
+            + new Vector3(Ramp(0.14f, 0.06f, Vector2.Distance(eye, new(0.2f, 0.26f))));
         color = Mix(color, ball, Ramp(0.05f, -0.05f, Max(aboveLid, -eye.Y - 0.42f * arch)));
         return Mix(color, Vector3.Zero, Ridge(aboveLid - 0.03f, 0.17f) * Ramp(-0.3f, 0.1f, arch) * 0.95f);
     }

@@ -25,11 +25,14 @@ public sealed class PersonModelTests
 
             Assert.InRange(Triangles(built.Fine), 8_000, 16_000);
             Assert.InRange(Triangles(built.Coarse), 2_000, 5_500);
-            foreach (var mesh in (MeshData[])[built.Fine.Skin, built.Fine.Outfit, built.Coarse.Skin, built.Coarse.Outfit, built.XrayBones])
+            foreach (var mesh in (MeshData[])[built.Fine.Skin, built.Fine.Outfit, built.Coarse.Skin,
+                built.Coarse.Outfit, built.XrayBones])
             {
                 Assert.True(mesh.Positions.All(point => point.Length() < 200), $"{appearance.Name} has a stray vertex.");
-                Assert.True(mesh.Normals!.All(normal => Math.Abs(normal.Length() - 1) < 0.01f), $"{appearance.Name} has a bad normal.");
-                Assert.True(mesh.Weights!.All(shares => Math.Abs(Vector4.Sum(shares) - 1) < 0.001f), $"{appearance.Name} has bad weights.");
+                Assert.True(mesh.Normals!.All(normal => Math.Abs(normal.Length() - 1) < 0.01f),
+                    $"{appearance.Name} has a bad normal.");
+                Assert.True(mesh.Weights!.All(shares => Math.Abs(Vector4.Sum(shares) - 1) < 0.001f),
+                    $"{appearance.Name} has bad weights.");
             }
         }
 

@@ -24,9 +24,10 @@ internal sealed class MarksSection : GallerySection
         var stage = new PeopleStage(studio);
         foreach (var (skin, model) in Skins)
         {
-            stage.Sheet($"close-{skin}", Cases, columns: 5, (360, 360), marks => CloseIn(stage, stage.Add(model, Vector3.Zero, 0, marks), marks));
-            stage.Sheet($"as-played-{skin}", Cases, columns: 5, (360, 480), marks =>
-            {
+            stage.Sheet($"close-{skin}", Cases, columns: 5, (360, 360),
+                marks => CloseIn(stage, stage.Add(model, Vector3.Zero, 0, marks), marks));
+            stage.Sheet($"as-played-{skin}", Cases, columns: 5, (360, 480),
+            marks => {
                 // Two thirds of a 720 pixel picture, at its scale.
                 stage.Add(model, Vector3.Zero, 0, marks);
                 float span = 2 * InspectingDistance * MathF.Tan(float.DegreesToRadians(PlayersFieldOfView / 2)) * 2 / 3;
@@ -54,7 +55,8 @@ internal sealed class MarksSection : GallerySection
     private static void ShootManual(Studio studio)
     {
         const int Columns = 7;
-        Bitmap[] pictures = [.. SymptomGuide.All.Where(entry => entry.IsVisible).Select(entry => SymptomPictures.TextureOf(entry.Symptom).Bitmap.Value)];
+        Bitmap[] pictures = [.. SymptomGuide.All.Where(entry => entry.IsVisible).Select(entry =>
+            SymptomPictures.TextureOf(entry.Symptom).Bitmap.Value)];
         int size = pictures[0].Width, rows = pictures.Length / Columns;
         var sheet = new Bitmap(size * Columns, size * rows);
         for (int y = 0; y < sheet.Height; y++)
@@ -70,8 +72,8 @@ internal sealed class MarksSection : GallerySection
     {
         stage.Camera.SceneObject.Add(new Camera { Order = 1, Layers = LayerMask.Of(Layers.Xray), Background = Color.Hex(0x04101e) });
         SymptomInfo[] hidden = [.. MarkSites.All.Where(info => SymptomGuide.IsUnderClothes(info.symptomZone))];
-        stage.Sheet("x-ray", [.. hidden.Index()], columns: 3, (480, 540), mark =>
-        {
+        stage.Sheet("x-ray", [.. hidden.Index()], columns: 3, (480, 540),
+        mark => {
             stage.Add(mark.Index, Vector3.Zero, mark.Item.symptomZone == SymptomZone.Back ? 180 : 0, mark.Item);
             stage.Frame(new Vector3(0, 1.4f, mark.Index < 3 ? -1 : -1.8f), new Vector3(0, mark.Index < 3 ? 1.3f : 1, 0), span: 1);
         });

@@ -106,7 +106,8 @@ internal sealed class PeopleSection : GallerySection
     {
         const int FramesPerPicture = 5;
         var walker = PeopleTemplates.Arrivals[0].Instantiate(new Vector3(-0.6f, 0, 0), Rotations.Euler(0, 90, 0));
-        walker.OnUpdateHumanData(new HumanData(new HumanInfo(HumanGender.Male, ""), HumanAllDatas.Instance.AllStatuses[HumanStatusType.Safe][0]));
+        walker.OnUpdateHumanData(new HumanData(new HumanInfo(HumanGender.Male, ""),
+            HumanAllDatas.Instance.AllStatuses[HumanStatusType.Safe][0]));
         walker.OnPlayAnim(EBodyAnimation.walk);
         FrameBody(stage, Vector3.Zero);
         stage.Sheet("stride", [.. Enumerable.Range(0, 10)], columns: 5, (384, 384), _ =>

@@ -52,7 +52,9 @@ internal sealed class PeopleStage
         Camera.FieldOfView = float.RadiansToDegrees(2 * MathF.Atan(span / 2 / Vector3.Distance(from, at)));
     }
 
-    /// <summary>Saves one picture made of a tile for each subject, which <paramref name="arrange"/> sets up on a cleared stage.</summary>
+    /// <summary>
+    /// Saves one picture made of a tile for each subject, which <paramref name="arrange"/> sets up on a cleared stage.
+    /// </summary>
     public void Sheet<T>(string name, IReadOnlyList<T> items, int columns, (int Width, int Height) tile, Action<T> arrange)
     {
         int rows = (items.Count + columns - 1) / columns;
