@@ -20,6 +20,9 @@ public static class Application
 
     public static DataFolder DataFolder => Options.DataFolder;
 
+    /// <summary>What this run's chance began from, for whoever needs a <see cref="Dice"/> that differs from run to run.</summary>
+    public static int Seed => Options.Seed;
+
     public static bool IsDebug => Options.Debug;
 
     /// <summary>True when nothing is drawn or played, so that meshes, textures and samples need not be built.</summary>

@@ -31,6 +31,11 @@ public static class Time
 
     public static DateTime UtcNow => calendar.GetUtcNow().UtcDateTime;
 
+    public static TimeZoneInfo Zone => calendar.LocalTimeZone;
+
+    /// <summary>True in a test or a tool, where frames are not tied to the wall clock.</summary>
+    public static bool IsStepped => calendar is SteppedCalendar;
+
     public static TimeSpan UtcOffset => calendar.GetLocalNow().Offset;
 
     /// <summary>The local time at the start plus the real time since, whatever happened to the device's clock.</summary>
