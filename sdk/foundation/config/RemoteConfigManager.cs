@@ -38,7 +38,7 @@ public partial class RemoteConfigManager
         {
             GameAnalyticsV2.QuellorLogError($"Remote Config fetch was unsuccessful: {RemoteConfig.LastFetchStatus}");
             IsFetchAndActivateCompleted = false;
-            //WIRE GameAnalyticsV2.LogSDKInitEnd(StepName, "fail");
+            GameAnalyticsV2.LogSDKInitEnd(StepName, "fail");
             return;
         }
 
@@ -57,7 +57,7 @@ public partial class RemoteConfigManager
     private static void OnActivated()
     {
         Log.Info($"RemoteConfigManager: Remote Config Activated Successfully {RemoteConfig.FetchTime}.");
-        //WIRE GameAnalyticsV2.LogSDKInitEnd(StepName, "success");
+        GameAnalyticsV2.LogSDKInitEnd(StepName, "success");
         foreach (var listener in Delegate.EnumerateInvocationList(OnRemoteConfigDone))
             Guard.Run(listener);
 

@@ -20,9 +20,10 @@ public static partial class Extension
 
     /// <summary>Where a world position appears on the screen, in the transform's local space.</summary>
     public static Vector3 ToScreenPos(this Transform trans, Vector3 position, Camera? cam = null) =>
-        trans.InverseTransformPoint(new Vector3((cam ?? Camera.Main!).WorldToViewport(position).AsVector2() * Screen.Size, 0));
+        trans.ToLocal((cam ?? Camera.Main!).WorldToScreen(position) with { Z = 0 });
 
-    public static bool isVisible(this Vector3 position) => Camera.Main!.WorldToViewport(position) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+    public static bool isVisible(this Vector3 position) =>
+        Camera.Main!.WorldToScreen(position) / new Vector3(Screen.Size, 1) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
 
     /// <summary>A plain reference test: a destroyed object is not null.</summary>
     public static bool IsNull(this SceneObject? go) => go is null;
