@@ -1,0 +1,64 @@
+using System.Buffers.Binary;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Cordon.Sdk;
+
+/// <summary>Asks a time server for the time, once, with one SNTP exchange. The call blocks.</summary>
+public sealed class NtpClient(string? server) : IDisposable
+{
+    private const int PacketLength = 48;
+    private const int TransmitOffset = 40;
+    private const byte ClientRequest = 0x1B;
+    private const int ReceiveTimeoutMs = 3000;
+
+    private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    private readonly HostAndPort? _server = HostAndPort.Parse(server);
+    private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
+
+    public NtpClient() : this(Device.TimeServer is { } configured ? $"{configured.Host}:{configured.Port}" : null)
+    {
+    }
+
+    public static uint SwapEndianness(ulong value) => BinaryPrimitives.ReverseEndianness((uint)value);
+
+    /// <exception cref="InvalidOperationException">There was no usable answer.</exception>
+    public DateTime GetNetworkTime()
+    {
+        try
+        {
+            return Ask(_server ?? throw new InvalidOperationException("There is no time server to ask."));
+        }
+        catch (Exception cause)
+        {
+            // An unreachable server is no bug of the game, so it goes to the console only.
+            var failure = new InvalidOperationException("Failed to get network time.", cause);
+            Log.Write(LogLevel.Exception, $"{failure.Message} {cause.Message}");
+            throw failure;
+        }
+        finally
+        {
+            _socket.Close();
+        }
+    }
+
+    public void Dispose() => _socket.Dispose();
+
+    private DateTime Ask(HostAndPort address)
+    {
+        byte[] packet = new byte[PacketLength];
+        packet[0] = ClientRequest;
+        _socket.Connect(Dns.GetHostAddresses(address.Host, AddressFamily.InterNetwork).First(), address.Port);
+        _socket.ReceiveTimeout = ReceiveTimeoutMs;
+        _socket.Send(packet);
+        int length = _socket.Receive(packet);
+
+        ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitOffset));
+        ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(packet.AsSpan(TransmitOffset + sizeof(uint)));
+        if (length < PacketLength || (seconds | fraction) == 0)
+            throw new FormatException("The reply holds no time.");
+
+        return Era.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
+    }
+}
