@@ -29,7 +29,7 @@ public partial class RemoteConfigManager
 
     public static void CallAdTracker()
     {
-        //WIRE ActivityTrackerBridge.CallJavaToSetDelay();
+        ActivityTrackerBridge.CallJavaToSetDelay();
     }
 
     private static void OnFetched()
