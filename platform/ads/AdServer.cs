@@ -3,12 +3,20 @@ namespace Cordon.Platform;
 /// <summary>What the two networks have in common: they start and load later, and fail as their settings say.</summary>
 internal sealed class AdServer(Func<AdNetworkSettings> settings)
 {
+    public bool IsStarted { get; private set; }
+
     public double Revenue => settings().revenue;
 
     public void Start(Action started)
     {
-        if (settings().starts)
-            MainThread.After(settings().startSeconds, started);
+        if (!settings().starts)
+            return;
+
+        MainThread.After(settings().startSeconds, () =>
+        {
+            IsStarted = true;
+            started();
+        });
     }
 
     public void Load(AdFormat format, string unitId, Action<AdError?> answer) =>
@@ -27,6 +35,8 @@ internal sealed class AdServer(Func<AdNetworkSettings> settings)
     {
         if (!Device.IsOnline)
             return new AdError(AdErrorCode.NoConnection, "The device is offline.");
+        if (!IsStarted)
+            return new AdError(AdErrorCode.NotReady, "The network has not started.");
         if (string.IsNullOrEmpty(unitId))
             return new AdError(AdErrorCode.InvalidUnit, "The unit has no identifier.");
 

@@ -5,14 +5,6 @@ public sealed class FullScreenUnits(AdFormat format, string formatName) : Mediat
 {
     private readonly HashSet<string> ready = [];
 
-    public event Action<MediatedAd>? Displayed;
-
-    public event Action<MediatedAd, AdError>? DisplayFailed;
-
-    public event Action<MediatedAd>? RewardReceived;
-
-    public event Action<MediatedAd>? Hidden;
-
     public bool IsReady(string unitId) => ready.Contains(unitId);
 
     public void Show(string unitId)
@@ -22,13 +14,13 @@ public sealed class FullScreenUnits(AdFormat format, string formatName) : Mediat
         {
             Opened = () =>
             {
-                Displayed?.Invoke(ad);
+                Tell(listener => listener.Displayed?.Invoke(ad));
                 Pay(unitId);
             },
-            Failed = error => DisplayFailed?.Invoke(ad, error),
+            Failed = error => Tell(listener => listener.DisplayFailed?.Invoke(ad, error)),
             Clicked = () => Click(unitId),
-            Rewarded = () => RewardReceived?.Invoke(ad),
-            Closed = () => Hidden?.Invoke(ad),
+            Rewarded = () => Tell(listener => listener.RewardReceived?.Invoke(ad)),
+            Closed = () => Tell(listener => listener.Hidden?.Invoke(ad)),
         };
         MediationNetwork.Server.Present(show, isLoaded: ready.Remove(unitId));
     }

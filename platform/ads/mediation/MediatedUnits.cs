@@ -1,22 +1,19 @@
 namespace Cordon.Platform;
 
-/// <summary>The mediation network's units of one format, with the events that every format has.</summary>
+/// <summary>The mediation network's units of one format.</summary>
 public abstract class MediatedUnits(AdFormat format, string formatName)
 {
     private const string SourceName = "Test exchange";
 
     private readonly Dictionary<(string Unit, string Key), object> extras = [];
     private readonly HashSet<string> loading = [];
-
-    public event Action<MediatedAd>? Loaded;
-
-    public event Action<string, AdError>? LoadFailed;
-
-    public event Action<MediatedAd>? Clicked;
-
-    public event Action<MediatedAd>? RevenuePaid;
+    private readonly List<MediatedAdListener> listeners = [];
 
     private protected AdFormat Format => format;
+
+    public void AddListener(MediatedAdListener listener) => listeners.Add(listener);
+
+    public void RemoveListener(MediatedAdListener listener) => listeners.Remove(listener);
 
     /// <summary>Attaches something, such as a bid, to the unit's requests.</summary>
     public void SetExtra(string unitId, string key, object value) => extras[(unitId, key)] = value;
@@ -31,7 +28,7 @@ public abstract class MediatedUnits(AdFormat format, string formatName)
         {
             loading.Remove(unitId);
             if (error != null)
-                LoadFailed?.Invoke(unitId, error);
+                Tell(listener => listener.LoadFailed?.Invoke(unitId, error));
             else
                 Fill(unitId);
         });
@@ -39,11 +36,13 @@ public abstract class MediatedUnits(AdFormat format, string formatName)
 
     internal object? Extra(string unitId, string key) => extras.GetValueOrDefault((unitId, key));
 
-    private protected virtual void Fill(string unitId) => Loaded?.Invoke(Describe(unitId));
+    private protected virtual void Fill(string unitId) => Tell(listener => listener.Loaded?.Invoke(Describe(unitId)));
 
     private protected MediatedAd Describe(string unitId) => new(unitId, formatName, SourceName, "", MediationNetwork.Server.Revenue);
 
-    private protected void Click(string unitId) => Clicked?.Invoke(Describe(unitId));
+    private protected void Tell(Action<MediatedAdListener> news) => Array.ForEach([.. listeners], news);
 
-    private protected void Pay(string unitId) => RevenuePaid?.Invoke(Describe(unitId));
+    private protected void Click(string unitId) => Tell(listener => listener.Clicked?.Invoke(Describe(unitId)));
+
+    private protected void Pay(string unitId) => Tell(listener => listener.RevenuePaid?.Invoke(Describe(unitId)));
 }

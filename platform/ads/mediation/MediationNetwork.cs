@@ -13,7 +13,7 @@ public static partial class MediationNetwork
     /// <summary>The identifier under which the network files this player.</summary>
     public static string? UserId { get; set; }
 
-    public static bool IsInitialized { get; private set; }
+    public static bool IsInitialized => Server.IsStarted;
 
     public static bool HasUserConsent { get; set; }
 
@@ -31,9 +31,5 @@ public static partial class MediationNetwork
 
     public static ViewUnits Mrec { get; } = new(AdFormat.Mrec, "MREC");
 
-    public static void Initialize() => Server.Start(static () =>
-    {
-        IsInitialized = true;
-        Initialized?.Invoke();
-    });
+    public static void Initialize() => Server.Start(static () => Initialized?.Invoke());
 }
