@@ -27,6 +27,14 @@ public sealed class ViewUnits(AdFormat format, string formatName) : MediatedUnit
             base.Load(unitId);
     }
 
+    public void Move(string unitId, AdAnchor anchor)
+    {
+        var view = ViewOf(unitId);
+        view.Anchor = anchor;
+        AdStage.Remove(ref view.Card);
+        Draw(unitId);
+    }
+
     public void SetWidth(string unitId, float width) => ViewOf(unitId).Width = width;
 
     public void SetBackground(string unitId, Color color) => SetExtra(unitId, "background", color);

@@ -18,7 +18,7 @@ internal static class AdRemote
 
     public static int Whole(string key) => (int)Number(key);
 
-    public static string Text(string key, string fallback = "") => RemoteConfigManager.GetString(key, fallback) ?? "";
+    public static string Text(string key, string fallback = "") => RemoteConfigManager.GetString(key, fallback);
 
     public static MediationType? Mediation(string key) => Whole(key) is >= 1 and var number ? (MediationType)(number - 1) : null;
 
@@ -37,6 +37,5 @@ internal static class AdRemote
         }
     }
 
-    private static float HoldUp(string key) =>
-        Number(key) is var seconds && double.IsNaN(seconds) ? 0 : (float)Math.Clamp(seconds, -LongestHoldUp, LongestHoldUp);
+    private static float HoldUp(string key) => (float)Math.Clamp(Number(key), -LongestHoldUp, LongestHoldUp);
 }

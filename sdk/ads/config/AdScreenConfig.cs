@@ -34,7 +34,7 @@ public sealed class AdScreenConfig : SingletonScriptableObject<AdScreenConfig>
         return GetCurrentMScreenInfo(AdScreenType.Default) ?? new QuellorScreenInfo();
     }
 
-    public void SaveConfigToJson(string config) => new SaveFile($"Resources/{LocalLayout}.json").Write(JsonHelper.JsonPrettify(config));
+    public void SaveConfigToJson(string config) => JsonHelper.SaveResource(LocalLayout, config);
 
     private static string LoadConfigFromJson() => Assets.ReadText(LocalLayout) ?? "";
 

@@ -1,3 +1,5 @@
+using QuellorSDK._Scripts;
+
 namespace Cordon.Sdk;
 
 /// <summary>Draws which kind of ad a position shows, and which kind follows it.</summary>
@@ -47,7 +49,7 @@ public sealed class AdsReplaceConfig : SingletonScriptableObject<AdsReplaceConfi
 
     private static AdKind GetAdShow(AdShowPercent? percent)
     {
-        List<float> weights = [100 - Total(percent), .. percent?.adsRates ?? []];
+        float[] weights = [100 - Total(percent), .. percent?.adsRates ?? []];
         int drawn = new RandomMagicBag(weights).Take();
         Log.Info($"GetAd rand {drawn} at {weights[drawn]}");
         return (AdKind)drawn;

@@ -1,10 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Cordon.Sdk;
 
 /// <summary>Looks up the tables whose keys are steps of the player's progress.</summary>
 internal static class ProgressTable
 {
     /// <summary>Whether every progress finds an entry.</summary>
-    public static bool IsUsable<T>([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] Dictionary<int, T>? table) =>
+    public static bool IsUsable<T>([NotNullWhen(true)] Dictionary<int, T>? table) =>
         table is { Count: > 0 } && table.Values.All(entry => entry != null);
 
     /// <summary>The last step that the progress has reached, in the document's order; before the first step, that step.</summary>

@@ -3,7 +3,6 @@ namespace Cordon.Sdk;
 /// <summary>The ad layer's own screens: the cover between two ads, the ad break, the overlay's mask and the update notice.</summary>
 public sealed class QuellorAdCover : Component
 {
-    private const int UserCancelledUpdate = 10;
     private const float MaskOffSeconds = 0.1f;
 
     public bool useAdbreakClock;
@@ -74,9 +73,9 @@ public sealed class QuellorAdCover : Component
         StartRoutine(CountDownTimer(_waitTime, adBreakTxt));
     }
 
-    public void TurnOnForceUpdate(int errorCode)
+    public void TurnOnForceUpdate(AppUpdateErrorCode errorCode)
     {
-        if (errorCode != UserCancelledUpdate)
+        if (errorCode != AppUpdateErrorCode.UserCanceled)
             return;
 
         updatePopup.SetActive(true);

@@ -1,3 +1,5 @@
+using QuellorSDK._Scripts;
+
 namespace Cordon.Sdk;
 
 public sealed partial class AdsController

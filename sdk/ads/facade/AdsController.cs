@@ -19,7 +19,7 @@ public sealed partial class AdsController : SingletonScriptableObject<AdsControl
     public bool useNativeHighfloor = true;
 
     public bool useNativeFakeBanner;
-    public List<float> mediationWeights = [];
+    public float[] mediationWeights = [];
 
     private readonly Dictionary<string, float> nativeCustomUILoadDict = [];
     private Dictionary<AdType, List<MediationType>> mediationFormats = [];
@@ -83,7 +83,7 @@ public sealed partial class AdsController : SingletonScriptableObject<AdsControl
 
     public void ShowAdCover(bool autoOff) => Cover?.TurnOnCover(autoOff);
 
-    public void ShowWifiSetting() => AndroidIntents.OpenWifiSettings();
+    public void ShowWifiSetting() => WifiSettings.Open();
 
     public NativeOverlayComponent? GetNativeOLComp(NativeOverlayPositionType position) =>
         Adapter(MediationType.Admob)?.GetNativeOLComp(NativeOLCompType.Custom, position.ToString());

@@ -1,8 +1,10 @@
 namespace Cordon.Sdk;
 
 /// <summary>The adapter for the mediation network, which shows every rewarded and app-open ad and most interstitials.</summary>
-public sealed partial class MaxInstances() : BaseAds("maxapplovin")
+public sealed partial class MaxInstances() : BaseAds(Source)
 {
+    internal const string Source = "maxapplovin";
+
     private const double WatchdogSeconds = 60;
 
     private readonly List<(MediatedUnits Units, MediatedAdListener Listener)> subscriptions = [];
@@ -60,8 +62,8 @@ public sealed partial class MaxInstances() : BaseAds("maxapplovin")
     {
         try
         {
-            using var config = new JavaClass("com.bytedance.sdk.openadsdk.api.init.PAGConfig");
-            config.CallStatic("updateAudienceFlag", 1);
+            using var config = Android.Class("com.bytedance.sdk.openadsdk.api.init.PAGConfig");
+            config.Call("updateAudienceFlag", 1);
         }
         catch (Exception exception)
         {

@@ -2,8 +2,7 @@ namespace Cordon.Sdk;
 
 public sealed partial class AdsConfigManager
 {
-    internal const string StoredCopyKey = "inter_data_config";
-
+    private const string StoredCopyKey = "inter_data_config";
     private const string ServerPath = "/v4/games/services/remoteconfig";
     private const double ServerTimeOut = 3;
     private const int MostLoadsForALookup = 5;
@@ -22,7 +21,7 @@ public sealed partial class AdsConfigManager
     }
 
     // Asked of the store itself: a copy that is still in the write-back cache does not count.
-    private static bool HasStoredCopy => Preferences.HasKey(StoredCopyKey);
+    internal static bool HasStoredCopy => Preferences.HasKey(StoredCopyKey);
 
     /// <summary>Starts a load of the pacing, and reloads the documents that come from remote configuration.</summary>
     /// <param name="hasID">Whether the server may be asked for the configuration that remote configuration names.</param>

@@ -9,7 +9,7 @@ internal static class AdTimers
     /// <summary>The tamper-resistant time, in milliseconds since 1970.</summary>
     public static double Stamp => Time.TrustedUtcNow.ToJavaTimeStamp();
 
-    public static double SecondsSince(double stamp) => Extension.DeltaSecond(Stamp, stamp);
+    public static double SecondsSince(double stamp) => Stamp.DeltaSecond(stamp);
 
     /// <summary>Game time at the normal speed, and real time at any other, so that a stopped game holds up no ad.</summary>
     public static Wait Seconds(double seconds) => Time.Scale == 1 ? Wait.Seconds(seconds) : Wait.RealSeconds(seconds);
