@@ -20,6 +20,7 @@ public static class GameContent
         Device.Start(services, online);
         StationScenery.Prepare();
         PeopleContent.Register();
+        AdsContent.Register();
         ToolTemplates.Prepare();
         Scenes.Register(GameplayScene.Name, GameplayScene.Build);
 

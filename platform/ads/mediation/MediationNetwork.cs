@@ -19,6 +19,8 @@ public static partial class MediationNetwork
 
     public static bool DoNotSell { get; set; }
 
+    public static bool CreativeDebuggerEnabled { get; set; } = true;
+
     public static bool IsTablet => Device.Settings.ads.tablet;
 
     public static FullScreenUnits Interstitial { get; } = new(AdFormat.Interstitial, "INTER");

@@ -96,7 +96,7 @@ public class OpenAdsController : Component
     });
 
     protected virtual bool CheckConditionAOA() =>
-        !AdsController.isShowing && SDKInitializer.isAllSdkInitialized && PlayerDataModel.Instance.StageCurrent >= stageCheckAt;
+        !AdsController.isShowing && SDKInitializer.isAllSdkInitialized && PlayerDataModel.StageCurrent >= stageCheckAt;
 
     protected virtual void OnAppStateChanged(AppState state)
     {

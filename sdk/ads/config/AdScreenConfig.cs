@@ -1,3 +1,5 @@
+using ParvexSDK.Others;
+
 namespace Cordon.Sdk;
 
 /// <summary>Says which banners and MRECs each ad screen shows: by remote configuration, or else by the local layout.</summary>

@@ -82,7 +82,7 @@ public sealed class QuellorAdCover : Component
         updateBtn.Clicked += ForceUpdate;
     }
 
-    public void ForceUpdate() => Application.OpenUrl(STOREURL);
+    public void ForceUpdate() => Application.OpenUrl(SDKDataAssets.Instance.storeUrl);
 
     protected override void OnStart()
     {

@@ -95,7 +95,7 @@ public sealed class AudienceAdsManager : SingletonScriptableObject<AudienceAdsMa
         bool reachedFirst = firstDelayType switch
         {
             FirstDelayType.Sec => sinceInit > firstDelay,
-            FirstDelayType.Stage => PlayerDataModel.Instance.StageMax > firstDelay,
+            FirstDelayType.Stage => PlayerDataModel.StageMax > firstDelay,
             _ => true,
         };
         bool rewardEnded = EndRewardCoolDown();

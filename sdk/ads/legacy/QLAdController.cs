@@ -49,7 +49,7 @@ public sealed class QLAdController : Component
             return;
 
         Controller.ShowInters(closed: null);
-        PlayerDataModel.Instance.SetAdsCount(AdType.interstitial);
+        PlayerDataModel.SetAdsCount(AdType.interstitial);
     }
 
     public void ShowReward(Action<bool>? rewarded, string pos)
@@ -60,7 +60,7 @@ public sealed class QLAdController : Component
         Log.Info($"Show reward {pos}");
         (currentRewardPos, onGotReward) = (pos, rewarded);
         Controller.ShowReward(OnRewardFail, OnRewardedAdsClose);
-        PlayerDataModel.Instance.SetAdsCount(AdType.rewarded_video);
+        PlayerDataModel.SetAdsCount(AdType.rewarded_video);
     }
 
     public void ShowOpenAdStart()
@@ -95,7 +95,7 @@ public sealed class QLAdController : Component
 
     public bool CheckGameplayCondition()
     {
-        int stage = PlayerDataModel.Instance.StageCurrent;
+        int stage = PlayerDataModel.StageCurrent;
         double firstStage = AdRemote.Number("inter_level_delay");
         Log.Info($"Show inter CheckGameplayCondition {stage} - {firstStage}, remote {RemoteConfigManager.IsFetchAndActivateCompleted}");
         return stage >= firstStage;

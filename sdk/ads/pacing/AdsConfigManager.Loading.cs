@@ -1,3 +1,5 @@
+using ParvexSDK.Others;
+
 namespace Cordon.Sdk;
 
 public sealed partial class AdsConfigManager

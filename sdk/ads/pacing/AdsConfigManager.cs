@@ -32,7 +32,7 @@ public sealed partial class AdsConfigManager : SingletonScriptableObject<AdsConf
 
     /// <summary>The player's progress, as the applied document counts it.</summary>
     public int CheckTrackingType() =>
-        _trackingConfigType != 0 ? PlayerDataModel.Instance.PlayCountCurrent : PlayerDataModel.Instance.StageCurrent;
+        _trackingConfigType != 0 ? PlayerDataModel.PlayCountCurrent : PlayerDataModel.StageCurrent;
 
     /// <summary>The seconds between interstitials at a position, or -1 when it is not configured.</summary>
     public int IntervalAtInterPosition(InterstitialPositionType pos) => adsIntersConfig?.GetValueOrDefault(pos.ToString(), -1) ?? -1;
@@ -96,7 +96,7 @@ public sealed partial class AdsConfigManager : SingletonScriptableObject<AdsConf
                 return true;
 
             case FirstDelayType.Stage:
-                int stage = PlayerDataModel.Instance.StageCurrent;
+                int stage = PlayerDataModel.StageCurrent;
                 Log.Info($"Check Inter Stage: reach interval {reached}, reach level {stage > firstDelay}, stage {stage}, at {key}");
                 return reached && stage > firstDelay;
 

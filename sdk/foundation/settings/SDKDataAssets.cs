@@ -11,6 +11,7 @@ public sealed partial class SDKDataAssets : SingletonScriptableObject<SDKDataAss
     public string policyUrl = "";
     public string termOfUseUrl = "";
     public string storeID = "";
+    public string storeUrl = "";
     public string appsflyerKey = "";
     public string maxAdReviewKey = "";
 
