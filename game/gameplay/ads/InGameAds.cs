@@ -15,7 +15,7 @@ public sealed class InGameAds : Component
 
     private int timeDelay = -1;
 
-    private static int Interval => -1;
+    private static int Interval => AdsConfigManager.Instance.IntervalAtInterPosition(InterstitialPositionType.Ingame);
 
     public void AdbreakIngame(int _)
     {
@@ -31,7 +31,8 @@ public sealed class InGameAds : Component
 
     public void StartAdBreak()
     {
-        timeDelay = Interval + 1;
+        if (SDKInitializer.isAllSdkInitialized)
+            timeDelay = Interval + 1;
 
         if (timeDelay <= CountdownFrom)
         {
@@ -46,11 +47,13 @@ public sealed class InGameAds : Component
     protected override void OnStart()
     {
         StopAdBreak();
+        AdsController.OnRewardAdsClose += AdsController_OnRewardAdsClose;
         QuellorEventManager.StartEvent.AddListener(this, AdbreakIngame);
     }
 
     protected override void OnDestroyed()
     {
+        AdsController.OnRewardAdsClose -= AdsController_OnRewardAdsClose;
         QuellorEventManager.StartEvent.RemoveListener(this, AdbreakIngame);
     }
 

@@ -55,10 +55,10 @@ public sealed partial class GameManager : SingletonCustom<GameManager>
 
     public void ShowInterAds(InterstitialPositionType position) => ShowInterAds(position.ToString());
 
-    public void ShowInterAds(string position) { }
+    public void ShowInterAds(string position) => AdsController.Instance.ShowInters2(null, position);
 
     public void ShowRewardAds(string position, Action<bool> onFail, Action<bool> onSuccess) =>
-        onFail(false);
+        AdsController.Instance.ShowReward2(onFail, onSuccess, position);
 
     protected override void OnStart()
     {

@@ -6,6 +6,7 @@ public sealed partial class TutorialManager
     public void OnMoveTutorial()
     {
         LogStart(TutorialName.Move);
+        GameAnalytics.LogTutorialBegin();
         GameService.ShowPopup<MoveTutorial>();
         Game.OnMoveHuman(playerTrans);
     }
