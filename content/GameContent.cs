@@ -18,10 +18,14 @@ public static class GameContent
     {
         Application.Start(options with { Identifier = "com.quellor.cordon" });
         Device.Start(services, online);
-        StationScenery.Prepare();
+        if (!Application.IsHeadless)
+        {
+            StationScenery.Prepare();
+            ToolTemplates.Prepare();
+        }
+
         PeopleContent.Register();
         AdsContent.Register();
-        ToolTemplates.Prepare();
         Scenes.Register(GameplayScene.Name, GameplayScene.Build);
 
         Scenes.Register(FirstScene, static _ => { });

@@ -21,7 +21,7 @@ public static class StationLayout
     ];
 
     /// <summary>The player's feet at the start, and after a switch to the checking room. The player faces along +z.</summary>
-    public static Vector3 PlayerStart => new(0, 0, -4.1f);
+    public static Vector3 PlayerStart => new(0, 0, -4.45f);
 
     public static Vector3 Checkpoint => Vector3.Zero;
 

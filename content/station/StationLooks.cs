@@ -12,12 +12,12 @@ internal static class StationLooks
             Gatehouses.LeftLiquidationLeaf, Gatehouses.RightLiquidationLeaf,
         ],
         sky: new Vector3(0.2f, 0.29f, 0.45f),
-        bounce: static position => new Vector3(0.075f, 0.1f, 0.15f) + StationLights.Warm * (0.2f * Patina.Ramp(6.5f, 1, position.Length())));
+        bounce: static position => new Vector3(0.075f, 0.11f, 0.18f) + StationLights.Warm * (0.15f * Patina.Ramp(6, 1, position.Length())));
 
     public static BakedSet Cell { get; } = new(
         [CellBlock.Room, CellBlock.Floor, CellBlock.Corridor, CellBlock.Gate],
         sky: Vector3.Zero,
-        bounce: static _ => new Vector3(0.11f, 0.145f, 0.16f));
+        bounce: static _ => new Vector3(0.06f, 0.09f, 0.11f));
 
     public static Mesh Rain { get; } = new(static () => WetWeather.Rain(Station));
 

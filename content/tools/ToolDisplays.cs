@@ -42,6 +42,14 @@ internal static class ToolDisplays
         return new XrayItem { itemName = ItemName.Xray };
     }
 
+    /// <summary>The still picture on a tool that lies on the table.</summary>
+    public static Bitmap Standby(Icon icon, int width, int height)
+    {
+        var shape = StencilShape.Of(icon, 0.2f);
+        var extent = new Vector2(width, height) / Math.Min(width, height) * 0.3f;
+        return Bitmap.Paint(width, height, uv => Color.Lerp(Color.Hex(0x123452), Theme.Blue, shape.CoverAt((uv - Anchor.Center) * extent)));
+    }
+
     private static (Image Lamp, Label Value) Reading(Canvas display, Icon icon, float y, string text)
     {
         var lamp = display.AddImage("Lamp", new BoxSprite(Color.White, 9)).At(Anchor.Left, 8, y, 46, 66);

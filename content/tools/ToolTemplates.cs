@@ -13,19 +13,19 @@ public static class ToolTemplates
     private static readonly Shader DisplayShader = StationLooks.Load("display");
     private static readonly Shader XrayShader = StationLooks.Load("display", "scan");
 
-    private static readonly Tool Scanner = new(ToolModels.Scanner, ToolDisplays.Scanner, 320, 400)
+    private static readonly Tool Scanner = new(ToolModels.Scanner, Icon.XRay, ToolDisplays.Scanner, 320, 400)
     {
         OnTable = new Pose(StationLayout.ScannerPlace + new Vector3(0, 0.03f, -0.1f), new Vector3(80, 6, 0)),
         InHand = new Pose(new Vector3(0.185f, -0.2f, 0.47f), new Vector3(2, 10, 0)),
     };
 
-    private static readonly Tool Thermometer = new(ToolModels.Thermometer, ToolDisplays.Thermometer, 208, 176)
+    private static readonly Tool Thermometer = new(ToolModels.Thermometer, Icon.TemperatureHalf, ToolDisplays.Thermometer, 208, 176)
     {
         OnTable = new Pose(StationLayout.ThermometerPlace + new Vector3(-0.04f, 0.045f, 0), new Vector3(0, 90, 72)),
         InHand = new Pose(new Vector3(0.135f, -0.135f, 0.4f), new Vector3(0, -4, 0)),
     };
 
-    private static readonly Tool Syringe = new(ToolModels.Syringe, ToolDisplays.Syringe, 112, 80)
+    private static readonly Tool Syringe = new(ToolModels.Syringe, Icon.Droplet, ToolDisplays.Syringe, 112, 80)
     {
         OnTable = new Pose(StationLayout.SyringePlace + new Vector3(-0.06f, 0.027f, -0.03f), new Vector3(90, 42, 0)),
         InHand = new Pose(new Vector3(0.14f, -0.135f, 0.38f), new Vector3(24, 8, 14)),
@@ -62,6 +62,7 @@ public static class ToolTemplates
         body.Transform.LocalRotation = Rotations.Euler(tool.OnTable.Angles);
         body.Transform.LocalScale = new Vector3(TableScale);
         body.Add(new MeshRenderer(tool.Model.Body, Plastic) { Outline = item.quickOutline });
+        body.Add(new MeshRenderer(tool.Model.Display, Showing(DisplayShader, tool.Standby)));
 
         var aim = root.Child("Aim");
         aim.Layer = Layers.Aim;
@@ -120,8 +121,10 @@ public static class ToolTemplates
 
     private readonly record struct Pose(Vector3 Position, Vector3 Angles);
 
-    private sealed record Tool(ToolModel Model, Func<Canvas, ItemBase> MakeItem, int DisplayWidth, int DisplayHeight)
+    private sealed record Tool(ToolModel Model, Icon Icon, Func<Canvas, ItemBase> MakeItem, int DisplayWidth, int DisplayHeight)
     {
+        public Texture Standby { get; } = new BitmapTexture(() => ToolDisplays.Standby(Icon, DisplayWidth / 4, DisplayHeight / 4));
+
         public Pose OnTable { get; init; }
 
         public Pose InHand { get; init; }

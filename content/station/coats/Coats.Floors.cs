@@ -14,8 +14,8 @@ internal static partial class Coats
         float joint = Ramp(0.017f, 0.005f, Math.Min(FromLine(grid.X, Slab), FromLine(grid.Y, Slab)) + (detail - 0.5f) * 0.02f);
         float crack = Ramp(0.005f, 0.001f, Math.Abs(Cloud(at * 0.42f + new Vector2(5, 3)) - 0.5f)) * Ramp(0.48f, 0.62f, blotch);
         float stain = Ramp(0.6f, 0.8f, Cloud(at * 1.6f + new Vector2(9, 2)));
-        float shade = (0.55f + 0.4f * blotch + 0.2f * detail + 0.16f * grain + 0.16f * Cell(grid / Slab)) * (1 - 0.3f * stain);
-        var color = new Vector3(0.17f, 0.168f, 0.16f) * shade * (1 - 0.65f * Math.Max(joint, crack * 0.8f));
+        float shade = (0.36f + 0.55f * blotch + 0.34f * detail + 0.24f * grain + 0.16f * Cell(grid / Slab)) * (1 - 0.3f * stain);
+        var color = new Vector3(0.135f, 0.135f, 0.135f) * shade * (1 - 0.65f * Math.Max(joint, crack * 0.8f));
 
         float exposure = Math.Max(Ramp(0.2f, 2.4f, at.Y), Ramp(3.2f, 5.2f, Math.Abs(at.X)) * 0.7f);
         return Soaked(new Coating(color, grain * 0.0007f + detail * 0.003f - joint * 0.004f), at, exposure);
@@ -24,8 +24,8 @@ internal static partial class Coats
     public static Coating Mud(in CoatSpot spot)
     {
         var at = new Vector2(spot.Position.X, spot.Position.Z);
-        float lumps = Cloud(at * 2.1f);
-        return Soaked(new Coating(new Vector3(0.1f, 0.092f, 0.075f) * (0.5f + lumps), lumps * 0.05f), at, 1);
+        float near = Ramp(14, 7, at.Length()), lumps = (Cloud(at * 1.1f) - 0.5f) * near;
+        return new Coating(new Vector3(0.075f, 0.072f, 0.065f) * (1 + lumps), lumps * 0.08f);
     }
 
     /// <summary>Glazed wall tiles, with a coloured dado and the dirt of long use.</summary>
@@ -54,7 +54,7 @@ internal static partial class Coats
     {
         float luck = Cell(at / tile), dirt = Cloud(at * 1.4f);
         float grout = luck > 0.992f ? 0.8f : Ramp(0.012f, 0.002f, Math.Min(FromLine(at.X, tile), FromLine(at.Y, tile)));
-        var color = glaze * (0.72f + 0.16f * luck + 0.36f * dirt);
+        var color = glaze * (0.5f + 0.2f * luck + 0.65f * dirt);
         return new Coating(Vector3.Lerp(color, new Vector3(0.09f, 0.085f, 0.07f) * (0.4f + dirt), grout * 0.85f), -grout * 0.002f);
     }
 

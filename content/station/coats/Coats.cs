@@ -84,7 +84,7 @@ internal static partial class Coats
         {
             float folds = Cloud(spot.Pattern * new Vector2(2.4f, 0.45f)), seam = Ramp(0.035f, 0.01f, FromLine(spot.Place.X, 1.3f));
             var color = cloth * (0.65f + 0.7f * Cloud(spot.Pattern * 0.8f)) * (1 - 0.45f * seam);
-            float inside = lit * Ramp(2.6f, 0.2f, Vector2.Distance(spot.Place, spot.Size * new Vector2(0.5f, 0.35f)));
+            float inside = lit * Ramp(3.6f, 0.2f, Vector2.Distance(spot.Place, spot.Size * new Vector2(0.5f, 0.35f)));
             return new Coating(Weathered(color, spot), folds * 0.09f, color * new Vector3(1, 0.62f, 0.25f) * inside * (0.5f + folds));
         };
     }
@@ -103,8 +103,8 @@ internal static partial class Coats
         bool isWindow = spot.FromEdge > 0.9f && FromLine(spot.Place.X, bay.X) > 0.6f && FromLine(spot.Place.Y, bay.Y) > 0.85f;
         float luck = Cell(spot.Place / bay + Vector2.Round(spot.Shift * 7));
         return !isWindow ? new Coating(new Vector3(0.12f + 0.1f * Cell(spot.Shift)))
-            : luck < 0.9f ? new Coating(new Vector3(0.01f))
-            : new Coating(default, Glow: new Vector3(1, 0.6f, 0.24f) * (luck - 0.87f) * 5, Shine: 0.75f);
+            : luck < 0.86f ? new Coating(new Vector3(0.01f))
+            : new Coating(default, Glow: new Vector3(1, 0.6f, 0.24f) * (luck - 0.8f) * 4, Shine: 0.8f);
     }
 
     private static Coating Painted(Vector3 paint, float rust, in CoatSpot spot)
@@ -112,7 +112,7 @@ internal static partial class Coats
         float blotch = Cloud(spot.Pattern * 1.7f), flakes = Cloud(spot.Pattern * 8);
         float edge = Ramp(0.03f, 0, spot.FromEdge), splashed = Ramp(0.6f, 0, spot.Position.Y);
         float rusted = Ramp(0.72f, 0.8f, blotch * 0.45f + flakes * 0.45f + (edge * 0.16f + splashed * 0.16f + 0.12f) * rust);
-        var color = paint * (0.78f + 0.4f * blotch) + new Vector3(0.05f * edge * flakes);
+        var color = paint * (0.55f + 0.65f * blotch + 0.2f * flakes) + new Vector3(0.05f * edge * flakes);
         return new Coating(Weathered(Vector3.Lerp(color, Rust * (0.4f + flakes), rusted), spot), blotch * 0.004f - rusted * 0.001f);
     }
 

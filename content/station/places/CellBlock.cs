@@ -6,7 +6,7 @@ namespace Cordon.Content;
 internal static class CellBlock
 {
     private const float HalfWidth = 3, Depth = 4.5f, Height = 3, CorridorWidth = 2.5f, CorridorEnd = -6.4f;
-    private const float BarSpacing = 0.2f;
+    private const float BarSpacing = 0.25f;
 
     private static readonly Vector3 Tube = new(0.9f, 1, 0.95f);
     private static readonly Coat Iron = Coats.Steel(0x4C565C, rust: 0.8f);
@@ -18,7 +18,7 @@ internal static class CellBlock
         Wall(set, new Vector2(-HalfWidth, Depth), new Vector2(HalfWidth, Depth));
         Wall(set, new Vector2(HalfWidth, Depth), new Vector2(HalfWidth, 0));
         Ceiling(set, new Rect(-HalfWidth, 0, 2 * HalfWidth, Depth));
-        set.StripLight(new Vector3(0, Height - 0.1f, 2.2f), Tube, 7);
+        set.StripLight(new Vector3(0, Height - 0.1f, 1.9f), Tube, 6);
         set.Spray(new Vector3(0, 1.85f, Depth), StencilShape.Text("ISOLATION", 0.4f), Coats.Tint(0x2A3436), wear: 0.3f);
         foreach (var (index, slot) in CellSlots.Index())
         {
@@ -53,7 +53,7 @@ internal static class CellBlock
         for (int i = 1; i < corners.Length; i++)
             Wall(set, corners[i - 1], corners[i]);
         Ceiling(set, Rect.Between(new Vector2(CorridorEnd, -CorridorWidth), new Vector2(HalfWidth, 0)));
-        set.StripLight(new Vector3(0, Height - 0.1f, -1), Tube, 4);
+        set.StripLight(new Vector3(0, Height - 0.1f, -1), Tube, 3.2f);
         foreach (float height in new[] { 2.55f, 2.72f })
             set.Pipe(new Vector3(CorridorEnd, height, 0.1f - CorridorWidth), new Vector3(HalfWidth, height, 0.1f - CorridorWidth), 0.05f, Iron);
 

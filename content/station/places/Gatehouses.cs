@@ -7,10 +7,10 @@ internal static class Gatehouses
 {
     private const float WallDepth = 0.2f;
 
-    private static readonly Style EntranceStyle = new(0x8F9AA0, StationLights.Cold, Icon.Person, "CHECKPOINT 7");
-    private static readonly Style SafeStyle = new(0x3E8A58, StationLights.Safe, Icon.ShieldHalved, "SAFE ZONE");
-    private static readonly Style QuarantineStyle = new(0xC8902A, StationLights.Quarantine, Icon.Biohazard, "QUARANTINE");
-    private static readonly Style LiquidationStyle = new(0xA5302A, StationLights.Liquidation, Icon.Skull, "LIQUIDATION");
+    private static readonly Style EntranceStyle = new(0x8F9AA0, StationLights.Cold, Icon.Person, "CHECKPOINT");
+    private static readonly Style SafeStyle = new(0x467A58, StationLights.Safe, Icon.ShieldHalved, "SAFE ZONE");
+    private static readonly Style QuarantineStyle = new(0xB4863A, StationLights.Quarantine, Icon.Biohazard, "QUARANTINE");
+    private static readonly Style LiquidationStyle = new(0x8E322C, StationLights.Liquidation, Icon.Skull, "LIQUIDATION");
 
     public static void EntranceBooth(SetBuilder set)
     {
@@ -88,7 +88,7 @@ internal static class Gatehouses
         {
             set.Block(new Vector3(side * (gate.Width + pier) / 2, 0, 0), new Vector3(pier, GatePlace.Height, WallDepth), walls);
             set.Block(new Vector3(side * (gate.Width / 2 + 0.07f), 0, -0.04f), new Vector3(0.16f, GatePlace.Height, WallDepth), jambs, bevel: 0.012f);
-            set.WallLamp(new Vector3(side * (gate.Width / 2 + 0.34f), 2, -WallDepth / 2), Vector3.Lerp(style.Light, Vector3.One, 0.08f), 1.1f);
+            set.WallLamp(new Vector3(side * (gate.Width / 2 + 0.34f), 2, -WallDepth / 2), Vector3.Lerp(style.Light, Vector3.One, 0.15f), 0.8f);
         }
 
         Sign(set, style);
@@ -98,7 +98,7 @@ internal static class Gatehouses
     private static void Sign(SetBuilder set, Style style)
     {
         var size = new Vector2(2.2f, 0.46f);
-        var word = StencilShape.Text(style.Word, 0.26f);
+        var word = StencilShape.Text(style.Word, 0.245f);
         var ink = Vector3.Lerp(style.Light, Vector3.One, 0.14f);
         using var place = set.At(new Vector3(0, 2.57f, -0.24f));
         set.Box(new Vector3(0, 0, 0.07f), new Vector3(size + new Vector2(0.06f), 0.13f), Coats.DarkSteel, bevel: 0.015f);
@@ -107,7 +107,7 @@ internal static class Gatehouses
         set.Spray(default, StencilShape.Frame(size - new Vector2(0.03f), 0.014f), ink, wear: 0, glow: 0.7f);
         set.Spray(new Vector3(-word.Size.X / 2 - 0.03f, 0, 0), StencilShape.Of(style.Icon, 0.28f), ink, wear: 0, glow: 1.6f);
         set.Spray(new Vector3(0.18f, 0, 0), word, ink, wear: 0, glow: 1.6f);
-        set.Spotlight(new Vector3(0, -0.1f, -0.75f), new Vector3(0, -2.5f, -0.3f), Vector3.Lerp(style.Light, Vector3.One, 0.45f) * 3.4f, 6, 65);
+        set.Spotlight(new Vector3(0, -0.1f, -0.75f), new Vector3(0, -2.5f, -0.3f), Vector3.Lerp(style.Light, Vector3.One, 0.55f) * 2.5f, 5, 60);
     }
 
     private static void Passage(SetBuilder set, Style style, Vector3 size, Coat walls)

@@ -43,25 +43,25 @@ internal static class Grounds
                 set.Fence(z < 8 ? 1.4f : -6, z < 8 ? 5 : -0.5f, height: 2);
         }
 
-        using (set.At(new Vector3(6.2f, 0, 13.5f), yaw: 12))
+        using (set.At(new Vector3(4.7f, 0, 16.5f), yaw: 12))
             set.Watchtower();
         using (set.At(new Vector3(-6.6f, 0, 13), yaw: 200))
             set.Lorry();
         using (set.At(new Vector3(-3, 0, 6.6f), yaw: -20))
             set.Sandbags(bags: 4, courses: 4);
         set.LampPost(new Vector3(-3.6f, 0, 9.2f), new Vector3(-2.5f, 0, 6.5f));
-        set.Cable(new Vector3(-3.6f, 5, 9.2f), new Vector3(5.3f, 6.2f, 12.4f), 0.9f, 0.025f);
+        set.Cable(new Vector3(-3.6f, 5, 9.2f), new Vector3(3.6f, 6.2f, 15.6f), 0.9f, 0.025f);
         set.Cable(new Vector3(-3.6f, 4.8f, 9.2f), new Vector3(-4.75f, 3.7f, 1.7f), 0.5f);
-        set.Cable(new Vector3(-3.6f, 5, 9.2f), new Vector3(-9, 5, -1.4f), 0.9f, 0.025f);
+        set.Cable(new Vector3(-3.6f, 5, 9.2f), new Vector3(-9, 5, -0.7f), 0.9f, 0.025f);
     }
 
     public static void Camp(SetBuilder set)
     {
         using var coarse = set.Texels(0.04f);
-        set.Tent(new Vector3(-11.2f, 0, -3.8f), -84, 0x6E7658, lit: 1.8f);
-        set.Tent(new Vector3(-12, 0, 2.8f), -70, 0x8A8C7C, lit: 1.2f);
+        set.Tent(new Vector3(-11.2f, 0, -3.8f), -84, 0x6E7658, lit: 3.5f);
+        set.Tent(new Vector3(-12, 0, 2.8f), -70, 0x8A8C7C, lit: 2);
         set.Tent(new Vector3(-9.5f, 0, -10), -150, 0x6E7658, lit: 0);
-        set.LampPost(new Vector3(-9, 0, -1.4f + 0.7f), new Vector3(-7, 0, -2));
+        set.LampPost(new Vector3(-9, 0, -0.7f), new Vector3(-7, 0, -2));
         set.Crate(new Vector3(-7.2f, 0, -4.6f), new Vector3(1.2f, 0.9f, 0.9f), -80, 0x8A7250);
         set.Crate(new Vector3(-7.3f, 0.9f, -4.5f), new Vector3(0.9f, 0.5f, 0.6f), -100, 0x5A6644);
         set.Drum(new Vector3(-6.6f, 0, 0.4f), 0x556044);

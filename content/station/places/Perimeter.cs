@@ -88,6 +88,7 @@ internal static class Perimeter
             set.Spray(new Vector3(-0.4f, 1.85f, 0), StencilShape.Text("SECTOR 7", 0.62f), Coats.Tint(White), wear: 0.4f);
             set.Spray(new Vector3(-0.4f, 1.3f, 0), StencilShape.Text("NOBODY PASSES UNCHECKED", 0.2f), Coats.Tint(Yellow), wear: 0.35f);
             set.WallLamp(new Vector3(-3.2f, 2.2f, 0), StationLights.Cold, 1.8f);
+            set.Floodlight(new Vector3(-0.4f, 3.45f, -2.4f), new Vector3(-0.4f, 1.5f, 0), StationLights.Cold * 3.5f, glow: 0.4f);
             set.WallLamp(new Vector3(2.6f, 2.3f, 0), StationLights.Cold, 1.8f);
         }
 

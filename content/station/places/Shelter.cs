@@ -45,11 +45,11 @@ internal static class Shelter
 
         set.Crate(new Vector3(0.2f, 0, 0.02f), new Vector3(0.7f, 0.36f, 0.42f), 5, 0x5A6644, "TESTS");
         using var detail = set.Texels(0.003f);
-        set.Box(new Vector3(0, size.Y - 0.024f, 0), size with { Y = 0.044f }, Coats.Steel(0x4F5A48, rust: 0.8f), bevel: 0.012f);
+        set.Box(new Vector3(0, size.Y - 0.024f, 0), size with { Y = 0.044f }, Coats.Steel(0x474F44, rust: 0.6f), bevel: 0.012f);
         foreach (var (tool, word) in new[] { (ScannerPlace, "X-RAY"), (ThermometerPlace, "FEVER"), (SyringePlace, "BLOOD") })
         {
             using var top = set.At(tool - Table.Center with { Y = 0 }, pitch: 90);
-            set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Rectangle(new Vector2(0.46f, 0.46f)), Coats.Tint(0x262C32), wear: 0.12f);
+            set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Rectangle(new Vector2(0.46f, 0.46f)), Coats.Tint(0x3C444C), wear: 0.12f);
             set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Frame(new Vector2(0.46f, 0.46f), 0.008f), Coats.Tint(0xC9C4B0));
             set.Spray(new Vector3(0, -0.26f, 0), StencilShape.Text(word, 0.085f), Coats.Tint(0xE0DBC8), wear: 0.2f);
         }
@@ -58,9 +58,9 @@ internal static class Shelter
     private static void Lights(SetBuilder set)
     {
         var front = new Vector3(1.5f, 3.45f, Trusses[^1]);
-        set.Floodlight(StationLights.Floodlight, new Vector3(0, 0, -0.5f), StationLights.Warm * 30, halfAngle: 33);
-        set.Floodlight(front, Checkpoint, StationLights.Warm * 13, halfAngle: 34, glow: 0.9f);
-        set.Floodlight(new Vector3(0.9f, 3.45f, Trusses[1]), Table.Center, StationLights.Warm * 6, halfAngle: 36, glow: 0.4f);
+        set.Floodlight(StationLights.Floodlight, new Vector3(0, 0, -0.1f), StationLights.Warm * 36, halfAngle: 25);
+        set.Floodlight(front, Checkpoint, StationLights.Warm * 15, halfAngle: 28, glow: 0.9f);
+        set.Floodlight(new Vector3(0.9f, 3.45f, Trusses[1]), Table.Center, StationLights.Warm * 7, halfAngle: 28, glow: 0.4f);
         set.Festoon(new Vector3(-HalfSpan, Eaves, Trusses[^1]), new Vector3(0, Eaves, Trusses[^1]), bulbs: 5);
         set.Festoon(new Vector3(-HalfSpan, Eaves - 0.2f, Trusses[0]), new Vector3(-HalfSpan, Eaves - 0.2f, Trusses[2]), bulbs: 5);
         set.Cable(front + Vector3.UnitY * 0.15f, new Vector3(HalfSpan, Eaves, Trusses[2]), 0.45f);

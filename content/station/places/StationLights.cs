@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>The colours of the station's lights, as amounts of light.</summary>
 internal static class StationLights
 {
-    public static Vector3 Warm => new(1, 0.8f, 0.55f);
+    public static Vector3 Warm => new(1, 0.76f, 0.48f);
 
     public static Vector3 Cold => new(0.62f, 0.8f, 1);
 

@@ -18,7 +18,7 @@ internal static partial class StationProps
         using var _ = set.At(position);
         set.Box(new Vector3(0, 0, -0.02f), new Vector3(0.26f, 0.15f, 0.05f), Coats.DarkSteel);
         set.Cushion(new Vector3(0, 0, -0.06f), new Vector3(0.21f, 0.11f, 0.12f), Coats.Glowing(hue * 5 + new Vector3(0.5f)), roundness: 0.7f, sides: 8);
-        set.Lamp(new Vector3(0, -0.05f, -0.4f), hue * strength, range: 5);
+        set.Spotlight(new Vector3(0, 0, -0.35f), new Vector3(0, -1, -0.35f), hue * strength, range: 4.5f, halfAngle: 140);
         set.Glow(new Vector3(0, 0, -0.15f), hue * 0.55f, 0.5f);
     }
 

@@ -52,7 +52,7 @@ public sealed class TemperatureDetectorItem : ItemBase
             ShowReading(0, 0);
     }
 
-    private void ShowReading(float temperature, int pulse)
+    public void ShowReading(float temperature, int pulse)
     {
         bodyTemperatureText.Text = $"{temperature:F1}°c";
         bodyPulseText.Text = $"{pulse}";

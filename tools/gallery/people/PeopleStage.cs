@@ -12,9 +12,11 @@ internal sealed class PeopleStage
     {
         this.studio = studio;
         studio.Install();
-        StationScenery.Build(new SceneObject());
+        Scenery = StationScenery.Build(new SceneObject());
         Camera = new SceneObject().Add(new Camera { Layers = LayerMask.Of(Layers.World), Background = Color.Hex(0x465670) });
     }
+
+    public StationScenery Scenery { get; }
 
     public Camera Camera { get; }
 
