@@ -27,7 +27,8 @@ internal static class ToolDisplays
         display.AddImage("Backlight", null, Backlight).Fill();
         var result = display.AddImage("Result", new BoxSprite(Color.White, 8)).Fill(4, 4, 4, 4);
         result.AddIcon(Icon.Droplet, Backlight).At(Anchor.Top, 0, -7, 38, 38);
-        Write(result, "BLOOD", 22, Backlight).At(Anchor.Bottom, 0, 4, 100, 26);
+        var word = Write(result, "", 20, Backlight).At(Anchor.Bottom, 0, 4, 100, 26);
+        result.SceneObject.Add(new BloodVerdict(result, word));
         return new SyringeItem { itemName = ItemName.Syringe, image = result };
     }
 
@@ -54,7 +55,7 @@ internal static class ToolDisplays
     {
         var lamp = display.AddImage("Lamp", new BoxSprite(Color.White, 9)).At(Anchor.Left, 8, y, 46, 66);
         lamp.AddIcon(icon, Backlight).Fill(7, 7, 7, 7);
-        var value = Write(display, text, 44, Theme.Text).At(Anchor.Right, -7, y, 146, 66);
+        var value = Write(display, text, 41, Theme.Text).At(Anchor.Right, -7, y, 146, 66);
         value.Alignment = Anchor.Right;
         return (lamp, value);
     }

@@ -60,7 +60,7 @@ internal static class ToolModels
         foreach (int side in new[] { -1, 1 })
         {
             foreach (int end in new[] { -1, 1 })
-                set.Box(middle + new Vector3(side * 0.083f, end * 0.112f, 0.003f), new Vector3(0.042f, 0.044f, 0.037f), Yellow, bevel: 0.012f);
+                set.Box(middle + new Vector3(side * 0.083f, end * 0.113f, 0.002f), new Vector3(0.042f, 0.042f, 0.036f), Yellow, bevel: 0.009f);
         }
 
         foreach (var (x, coat) in new[] { (-0.03f, Chrome), (0, Teal), (0.03f, Chrome) })

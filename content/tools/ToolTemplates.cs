@@ -22,7 +22,7 @@ public static class ToolTemplates
     private static readonly Tool Thermometer = new(ToolModels.Thermometer, Icon.TemperatureHalf, ToolDisplays.Thermometer, 208, 176)
     {
         OnTable = new Pose(StationLayout.ThermometerPlace + new Vector3(-0.04f, 0.045f, 0), new Vector3(0, 90, 72)),
-        InHand = new Pose(new Vector3(0.135f, -0.135f, 0.4f), new Vector3(0, -4, 0)),
+        InHand = new Pose(new Vector3(0.135f, -0.13f, 0.43f), new Vector3(3, -13, 0)),
     };
 
     private static readonly Tool Syringe = new(ToolModels.Syringe, Icon.Droplet, ToolDisplays.Syringe, 112, 80)
@@ -99,7 +99,7 @@ public static class ToolTemplates
         // The picture is taken from the eye and not from the hand, so that its middle is what the crosshair rests on.
         var lens = view.Child("Lens");
         lens.Add(new Follow(scanner.Transform));
-        lens.Add(new Camera { Target = picture, Layers = LayerMask.Of(Layers.Xray), FieldOfView = 42, Far = 6, Background = Color.Hex(0x03101F) });
+        lens.Add(new Camera { Target = picture, Layers = LayerMask.Of(Layers.Xray), FieldOfView = 38, Far = 6, Background = Color.Hex(0x03101F) });
         return view;
     }
 

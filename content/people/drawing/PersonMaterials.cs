@@ -6,7 +6,8 @@ internal static class PersonMaterials
     private const int BlemishSize = 256;
 
     private static readonly BitmapTexture Blemishes = new(static () =>
-        Bitmap.Paint(BlemishSize, BlemishSize, BlemishesAt)) { Repeats = true };
+        Bitmap.Paint(BlemishSize, BlemishSize, BlemishesAt))
+    { Repeats = true };
 
     public static Material XrayBones { get; } = new(PersonShaders.XrayBones);
 

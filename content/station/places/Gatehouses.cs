@@ -7,7 +7,7 @@ internal static class Gatehouses
 {
     private const float WallDepth = 0.2f;
 
-    private static readonly Style EntranceStyle = new(0x8F9AA0, StationLights.Cold, Icon.Person, "CHECKPOINT");
+    private static readonly Style EntranceStyle = new(0x8F9AA0, StationLights.Cold, Icon.ClipboardCheck, "CHECKPOINT");
     private static readonly Style SafeStyle = new(0x467A58, StationLights.Safe, Icon.ShieldHalved, "SAFE ZONE");
     private static readonly Style QuarantineStyle = new(0xB4863A, StationLights.Quarantine, Icon.Biohazard, "QUARANTINE");
     private static readonly Style LiquidationStyle = new(0x8E322C, StationLights.Liquidation, Icon.Skull, "LIQUIDATION");

@@ -60,7 +60,7 @@ internal static class Shelter
         var front = new Vector3(1.5f, 3.45f, Trusses[^1]);
         set.Floodlight(StationLights.Floodlight, new Vector3(0, 0, -0.1f), StationLights.Warm * 36, halfAngle: 25);
         set.Floodlight(front, Checkpoint, StationLights.Warm * 15, halfAngle: 28, glow: 0.9f);
-        set.Floodlight(new Vector3(0.9f, 3.45f, Trusses[1]), Table.Center, StationLights.Warm * 7, halfAngle: 28, glow: 0.4f);
+        set.Floodlight(new Vector3(0.9f, 3.45f, Trusses[1]), Table.Center, StationLights.Warm * 11, halfAngle: 30, glow: 0.4f);
         set.Festoon(new Vector3(-HalfSpan, Eaves, Trusses[^1]), new Vector3(0, Eaves, Trusses[^1]), bulbs: 5);
         set.Festoon(new Vector3(-HalfSpan, Eaves - 0.2f, Trusses[0]), new Vector3(-HalfSpan, Eaves - 0.2f, Trusses[2]), bulbs: 5);
         set.Cable(front + Vector3.UnitY * 0.15f, new Vector3(HalfSpan, Eaves, Trusses[2]), 0.45f);

@@ -60,6 +60,7 @@ public sealed class StationTests
     [Fact]
     public void Each_tool_on_the_table_is_hit_by_the_aim_that_rests_on_it() => Fresh.Engine(static _ =>
     {
+        Assets.UseFilesOf(typeof(GameContent).Assembly);
         var tools = ToolTemplates.AddToTable(new SceneObject());
         foreach (var feet in new[] { PlayerStart, MovePoint.Center with { Y = 0 }, Entrance.At(0.6f) })
         {

@@ -27,7 +27,8 @@ internal sealed class MarksSection : GallerySection
             stage.Sheet($"close-{skin}", Cases, columns: 5, (360, 360),
                 marks => CloseIn(stage, stage.Add(model, Vector3.Zero, 0, marks), marks));
             stage.Sheet($"as-played-{skin}", Cases, columns: 5, (360, 480),
-            marks => {
+            marks =>
+            {
                 // Two thirds of a 720 pixel picture, at its scale.
                 stage.Add(model, Vector3.Zero, 0, marks);
                 float span = 2 * InspectingDistance * MathF.Tan(float.DegreesToRadians(PlayersFieldOfView / 2)) * 2 / 3;
@@ -73,7 +74,8 @@ internal sealed class MarksSection : GallerySection
         stage.Camera.SceneObject.Add(new Camera { Order = 1, Layers = LayerMask.Of(Layers.Xray), Background = Color.Hex(0x04101e) });
         SymptomInfo[] hidden = [.. MarkSites.All.Where(info => SymptomGuide.IsUnderClothes(info.symptomZone))];
         stage.Sheet("x-ray", [.. hidden.Index()], columns: 3, (480, 540),
-        mark => {
+        mark =>
+        {
             stage.Add(mark.Index, Vector3.Zero, mark.Item.symptomZone == SymptomZone.Back ? 180 : 0, mark.Item);
             stage.Frame(new Vector3(0, 1.4f, mark.Index < 3 ? -1 : -1.8f), new Vector3(0, mark.Index < 3 ? 1.3f : 1, 0), span: 1);
         });
