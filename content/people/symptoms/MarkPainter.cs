@@ -82,22 +82,22 @@ internal static class MarkPainter
 
     private static Vector4 Freckles(Vector2 point)
     {
-        float density = Ramp(1, 0.4f, new Vector2(point.X, (point.Y + 0.08f * Abs(point.X)) * 2.7f).Length());
-        float large = Mottle.Spots(Turned(point, 0.4f) * 9, density * 0.9f);
-        float small = Mottle.Spots(Turned(point, 1.1f) * 16, density * 0.7f);
-        return Wash(new(0.6f, 0.3f, 0.17f), density * 0.42f)
+        float density = Ramp(1, 0.55f, new Vector2(point.X, (point.Y + 0.1f + 0.08f * Abs(point.X)) * 2.9f).Length());
+        float large = Mottle.Spots(Turned(point, 0.4f) * 7.5f, density);
+        float small = Mottle.Spots(Turned(point, 1.1f) * 13, density * 0.7f);
+        return Wash(new(0.46f, 0.22f, 0.11f), density * 0.55f)
             .Coat(new(0.13f, 0.045f, 0.015f), Ramp(1.1f, 0.5f, small) * 0.65f)
-            .Coat(new(0.085f, 0.028f, 0.01f), Ramp(1, 0.4f, large) * 0.88f);
+            .Coat(new(0.085f, 0.028f, 0.01f), Ramp(1.05f, 0.55f, large) * 0.88f);
     }
 
     private static Vector4 Rash(Vector2 point)
     {
         float density = Ramp(0.95f, 0.5f, Ragged(point, 0.5f, 11));
-        float spot = Min(Mottle.Spots(Turned(point, 0.4f) * 4.6f, density * 1.2f),
-            Mottle.Spots(Turned(point, 1.3f) * 7.5f, density * 0.75f));
-        return Wash(Raw, density * 0.62f)
+        float spot = Min(Mottle.Spots(Turned(point, 0.4f) * 4, density * 1.2f),
+            Mottle.Spots(Turned(point, 1.3f) * 6.5f, density * 0.75f));
+        return Wash(Mix(Raw, Sore, 0.3f), density * 0.7f)
             .Coat(new(0.5f, 0.015f, 0.03f), Ramp(1.15f, 0.7f, spot))
-            .Coat(new(0.85f, 0.45f, 0.36f), Ramp(0.35f, 0.1f, spot) * 0.7f);
+            .Coat(new(0.85f, 0.45f, 0.36f), Ramp(0.3f, 0.1f, spot) * 0.4f);
     }
 
     private static Vector4 Bruise(Vector2 point)

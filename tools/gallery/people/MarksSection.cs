@@ -3,7 +3,7 @@ namespace Cordon.Tools;
 /// <summary>Every visible symptom on a light and on a dark skin, the manual's pictures, and what the scanner sees.</summary>
 internal sealed class MarksSection : GallerySection
 {
-    private const float InspectingDistance = 1.5f, PlayersFieldOfView = 60;
+    private const float InspectingDistance = 1.5f, PlayersFieldOfView = 55;
 
     private static readonly (string Name, int Model)[] Skins = [("light", 1), ("dark", 2)];
 

@@ -9,8 +9,8 @@ internal sealed class PeopleSection : GallerySection
         int[] models = [.. Enumerable.Range(0, PeopleTemplates.Arrivals.Length + 1)];
 
         foreach (int model in models)
-            Stand(stage, model, new Vector3((model - (models.Length - 1) / 2f) * 0.55f, 0, model % 2 * 0.35f), (model - 4.5f) * 5);
-        stage.Frame(new Vector3(0, 1.9f, -4.6f), new Vector3(0, 1.15f, 0), span: 3.2f);
+            Stand(stage, model, new Vector3((model - (models.Length - 1) / 2f) * 0.46f, 0, model % 2 * 0.7f), (model - 4.5f) * 5);
+        stage.Frame(new Vector3(0, 1.7f, -3.3f), new Vector3(0, 1.36f, 0), span: 2.8f);
         studio.Step();
         studio.Shoot("lineup", 1920, 1080);
         stage.Clear();
@@ -94,7 +94,9 @@ internal sealed class PeopleSection : GallerySection
         Human Admit(int slot)
         {
             var (model, type, nights) = inmates[slot];
-            var person = stage.Add(model, StationLayout.CellSlots[slot].Rest, 0, HumanAllDatas.Instance.AllStatuses[type][0], nights);
+            var place = StationLayout.CellSlots[slot];
+            var person = stage.Add(model, place.Rest, 0, HumanAllDatas.Instance.AllStatuses[type][0], nights);
+            person.Transform.LookAt(person.IsZombie ? place.ZombieFocus : place.HumanFocus);
             person.RoomNumber = slot;
             person.OnPlayAnim(person.IsZombie ? EBodyAnimation.ZombieWorkedUp : EBodyAnimation.Waiting);
             return person;
