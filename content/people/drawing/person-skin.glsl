@@ -50,6 +50,8 @@ void main()
 
     float gloss = 0.075 * texel.a * (1.0 - mouth);
     vec3 normal = normalize(vNormal);
-    float lit = lightReaching(vPosition + normal * 0.012);
+
+    // Shadows on skin stay light, so that they hide no mark.
+    float lit = mix(0.3, 1.0, lightReaching(vPosition + normal * 0.012));
     fragColor = present(shade(color, vPosition, normal, mix(vTint.a, 1.0, eye), gloss, 24.0, 1.0 - eye, lit), vPosition);
 }

@@ -45,7 +45,7 @@ internal static class MarkSites
             Mouth => (Anatomy.FromHead(new(1.7f, -6.5f, 6)), new Vector3(0.25f, 0, 1), 2.1f),
             LeftCheek => (Anatomy.FromHead(new(-2.4f, -3.8f, 4)), new Vector3(-0.55f, 0, 1), 3.6f),
             RightCheek => (Anatomy.FromHead(new(2.4f, -3.8f, 4)), new Vector3(0.55f, 0, 1), 3.6f),
-            Neck => (new Vector3(0, 151.6f, -1.5f), new Vector3(-0.75f, 0, 1), 4.4f),
+            Neck => (new Vector3(0, 151.6f, -1.5f), new Vector3(0.75f, 0, 1), 4.4f),
             Back => (new Vector3(5, 127, 0), -Vector3.UnitZ, 9),
             Cheat => (new Vector3(-7.5f, 128, 0), Vector3.UnitZ, 8),
             Abdomen => (new Vector3(5, 113, 0), Vector3.UnitZ, 8.5f),

@@ -32,7 +32,7 @@ internal sealed class MarksSection : GallerySection
                 // Two thirds of a 720 pixel picture, at its scale.
                 stage.Add(model, Vector3.Zero, 0, marks);
                 float span = 2 * InspectingDistance * MathF.Tan(float.DegreesToRadians(PlayersFieldOfView / 2)) * 2 / 3;
-                stage.Frame(new Vector3(0, PeopleStage.EyeHeight, -InspectingDistance), new Vector3(0, 1.32f, 0), span);
+                stage.Frame(new Vector3(0, PeopleStage.EyeHeight, -InspectingDistance), new Vector3(0, 1.37f, 0), span);
             });
         }
 

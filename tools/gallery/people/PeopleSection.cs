@@ -9,8 +9,8 @@ internal sealed class PeopleSection : GallerySection
         int[] models = [.. Enumerable.Range(0, PeopleTemplates.Arrivals.Length + 1)];
 
         foreach (int model in models)
-            Stand(stage, model, new Vector3((model - (models.Length - 1) / 2f) * 0.46f, 0, model % 2 * 0.7f), (model - 4.5f) * 5);
-        stage.Frame(new Vector3(0, 1.7f, -3.3f), new Vector3(0, 1.36f, 0), span: 2.8f);
+            Stand(stage, model, new Vector3((model - (models.Length - 1) / 2f) * 0.53f, 0, model % 2 * 0.12f), (model - 4.5f) * 5);
+        stage.Frame(new Vector3(0, 1.7f, -3.3f), new Vector3(0, 1.36f, 0), span: 3.15f);
         studio.Step();
         studio.Shoot("lineup", 1920, 1080);
         stage.Clear();
