@@ -12,7 +12,7 @@ internal readonly record struct Foothold(Vector3 Place, float Yaw, float Pitch);
 /// </summary>
 internal sealed class Footwork
 {
-    private const float StepsPerSecond = 1.9f, ShufflesPerSecond = 3, LongestStep = 70;
+    private const float StepsPerSecond = 1.9f, ShufflesPerSecond = 3, LongestStep = 66;
     private const float SwingShare = 0.84f;
 
     /// <summary>How far ahead of the body a foot lands, as a share of the step's length.</summary>

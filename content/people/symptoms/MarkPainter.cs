@@ -120,7 +120,8 @@ internal static class MarkPainter
 
     private static Vector4 Cut(Vector2 point)
     {
-        var along = Turned(point, 1.45f);
+        // Slanted, so that on a cheek it cannot pass for a bloody tear.
+        var along = Turned(point, 0.55f);
         float wobble = (Mottle.Rough(point * 4) - 0.5f) * 0.04f;
         float gap = Abs(along.Y + Square(along.X) * 0.1f + wobble) - 0.075f * (1 - Square(along.X / 0.75f));
         return Wash(Raw, Ramp(0.15f, 0.02f, gap) * 0.85f * Ramp(0.98f, 0.8f, Abs(along.X)))
