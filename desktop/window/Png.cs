@@ -17,6 +17,7 @@ public static class Png
                 topDown[y * bitmap.Width + x] = bitmap[x, bitmap.Height - 1 - y] | Solid;
         }
 
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         fixed (uint* pixels = topDown)
         {
             var image = new Raylib_cs.Image

@@ -1,0 +1,104 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+
+namespace Cordon.Tests;
+
+/// <summary>The real program on an install's data folder, with a time server on loopback and no sound device.</summary>
+internal sealed class GameProcess : IDisposable
+{
+    // Only ever reached by a failing test, so it can allow for a machine that is very busy.
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly LoopbackTimeServer timeServer = new(TimeProvider.System);
+    private readonly string servicesFile = Path.GetTempFileName();
+    private readonly VirtualDisplay? display;
+    private readonly Process process;
+
+    /// <param name="arguments">May name another data folder or services file than the install's.</param>
+    public GameProcess(Install install, VirtualDisplay? display, params string[] arguments)
+    {
+        this.display = display;
+        var services = Json.Parse(install.Services ?? "{}");
+        services["timeServer"] = timeServer.Address;
+        File.WriteAllText(servicesFile, services.ToString());
+
+        string[] usual = [.. Unless("--data-dir", install.Folder), .. Unless("--services", servicesFile)];
+        process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "cordon"), [.. usual, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display?.Name, ["ALSA_CONFIG_PATH"] = "/dev/null", ["PULSE_SERVER"] = "unix:/dev/null" },
+        })!;
+        process.OutputDataReceived += (_, line) => Keep(line.Data, Output);
+        process.ErrorDataReceived += (_, line) => Keep(line.Data, Errors);
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+
+        string[] Unless(string option, string value) => arguments.Contains(option) ? [] : [option, value];
+    }
+
+    public ConcurrentQueue<string> Output { get; } = [];
+
+    public ConcurrentQueue<string> Errors { get; } = [];
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(50))
+        {
+            if (process.HasExited || waited.Elapsed > Patience)
+                Assert.Fail($"Waited in vain for {what}. {string.Join('\n', Errors)}\nThe screen is in {KeepPicture("failure " + what)}.");
+        }
+    }
+
+    /// <summary>Waits for a picture that meets a condition, and keeps it for people to look at.</summary>
+    public Picture Shows(string what, Func<Picture, bool> condition)
+    {
+        Picture picture = null!;
+        WaitUntil(() => condition(picture = display!.Look()), what);
+        KeepPicture(what, picture);
+        return picture;
+    }
+
+    /// <summary>Returns the exit code, with all output read.</summary>
+    public int WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        process.WaitForExit();
+        return process.ExitCode;
+    }
+
+    /// <summary>Sends SIGTERM, and returns the exit code.</summary>
+    public int Terminate()
+    {
+        process.Terminate();
+        return WaitForExit();
+    }
+
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        process.Dispose();
+        timeServer.Dispose();
+        File.Delete(servicesFile);
+    }
+
+    private static void Keep(string? line, ConcurrentQueue<string> lines)
+    {
+        if (line != null)
+            lines.Enqueue(line);
+    }
+
+    private string KeepPicture(string name, Picture? picture = null)
+    {
+        string folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "pictures")).FullName;
+        string path = Path.Combine(folder, name.Replace(' ', '-') + ".png");
+        Png.Write((picture ?? display!.Look()).Bitmap, path);
+        return path;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Cordon.Tests;
+
+/// <summary>A look at the screen. Places count from the bottom left, as in the engine.</summary>
+internal sealed class Picture(Bitmap bitmap)
+{
+    private const int VisibleDifference = 24;
+
+    public static Rect Whole => new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height);
+
+    public Bitmap Bitmap { get; } = bitmap;
+
+    /// <summary>The share of an area's pixels that look like a colour.</summary>
+    public double ShareOf(Color color, Rect area) => ShareWhere(area, (x, y) => IsAlike(Bitmap[x, y], color.ToRgba()));
+
+    /// <summary>The share of an area's pixels that look different in another picture.</summary>
+    public double ChangeFrom(Picture other, Rect area) => ShareWhere(area, (x, y) => !IsAlike(Bitmap[x, y], other.Bitmap[x, y]));
+
+    private static bool IsAlike(uint first, uint second) =>
+        Math.Abs((byte)first - (byte)second) + Math.Abs((byte)(first >> 8) - (byte)(second >> 8))
+        + Math.Abs((byte)(first >> 16) - (byte)(second >> 16)) < VisibleDifference;
+
+    private static double ShareWhere(Rect area, Func<int, int, bool> holds) => Enumerable.Range((int)area.Y, (int)area.Height)
+        .Average(y => Enumerable.Range((int)area.X, (int)area.Width).Count(x => holds(x, y)) / area.Width);
+}
