@@ -5,7 +5,7 @@ namespace Cordon.Desktop;
 /// <summary>Feeds the engine real time and real input and draws its frames, until the game is closed.</summary>
 internal sealed class GameLoop : IDisposable
 {
-    private const double MinimisedFrameTime = 0.1;
+    private const double MinimisedFrameTime = 0.25;
 
     /// <summary>A frame stops getting assets ready once it has spent this long on them.</summary>
     private const double PreparationTime = 0.005;

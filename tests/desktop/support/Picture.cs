@@ -1,3 +1,5 @@
+using Raylib = Raylib_cs.Raylib;
+
 namespace Cordon.Tests;
 
 /// <summary>A look at the screen. Places count from the bottom left, as in the engine.</summary>
@@ -8,6 +10,19 @@ internal sealed class Picture(Bitmap bitmap)
     public static Rect Whole => new(0, 0, VirtualDisplay.Width, VirtualDisplay.Height);
 
     public Bitmap Bitmap { get; } = bitmap;
+
+    public static Picture Load(string path)
+    {
+        Raylib.SetTraceLogLevel(Raylib_cs.TraceLogLevel.None);
+        var image = Raylib.LoadImage(path);
+        var bitmap = Bitmap.Paint(image.Width, image.Height, uv =>
+        {
+            var pixel = Raylib.GetImageColor(image, (int)(uv.X * image.Width), (int)((1 - uv.Y) * image.Height));
+            return Color.Hex(pixel.R << 16 | pixel.G << 8 | pixel.B);
+        });
+        Raylib.UnloadImage(image);
+        return new Picture(bitmap);
+    }
 
     /// <summary>The share of an area's pixels that look like a colour.</summary>
     public double ShareOf(Color color, Rect area) => ShareWhere(area, (x, y) => IsAlike(Bitmap[x, y], color.ToRgba()));
