@@ -31,7 +31,7 @@ public sealed class RendererTests
             ("glass over the floor", 760, 380, 0x739FE0),
             ("another camera's background", 960, 555, 0xCC8D00),
             ("the green corner of its picture", 898, 534, 0x0AA000),
-            ("a shadow, only where it is live", 900, 340, fast ? 0xE6E6E6 : 0x808080),
+            ("a shadow, only where it is live", 975, 340, fast ? 0xE6E6E6 : 0x808080),
         ];
         Assert.All(expected, spot => Assert.Equal(1, card.ShareOf(Color.Hex(spot.Color), new Rect(spot.X, spot.Y, 1, 1))));
     }
