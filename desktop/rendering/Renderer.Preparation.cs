@@ -6,6 +6,7 @@ internal sealed partial class Renderer
 {
     // Stands in for the meshes of a material that no renderer uses yet.
     private readonly Mesh anyMesh = new(static () => new MeshData { Positions = new Vector3[3], Indices = [0, 1, 2] });
+    private readonly RenderTarget anyTarget = new(1, 1);
 
     /// <summary>
     /// Uploads one finished asset or tries out one material, so that its first real use costs nothing. False when
@@ -68,6 +69,13 @@ internal sealed partial class Renderer
             meshes.Rehearse(renderer.Mesh, renderer.Material, renderer.Overrides, Pass.Outline);
         if (renderer.CastsShadow && IsFine)
             meshes.Rehearse(renderer.Mesh, renderer.Material, renderer.Overrides, Pass.Shadow);
+
+        // Software GL compiles anew for a texture's pixel format, and such cameras usually have a layer of their own.
+        if (renderer.SceneObject.Layer != 0)
+        {
+            GpuTexture.DrawTo(anyTarget);
+            meshes.Rehearse(renderer.Mesh, renderer.Material, renderer.Overrides, Pass.Color);
+        }
     }
 
     private void Rehearse(Material material, Surface screen)
