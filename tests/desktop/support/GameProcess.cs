@@ -13,6 +13,7 @@ internal sealed class GameProcess : IDisposable
     private readonly string servicesFile = Path.GetTempFileName();
     private readonly VirtualDisplay? display;
     private readonly Process process;
+    private volatile Sighting? latest;
 
     /// <param name="arguments">May name another data folder or services file than the install's.</param>
     public GameProcess(Install install, VirtualDisplay? display, params string[] arguments)
@@ -27,7 +28,13 @@ internal sealed class GameProcess : IDisposable
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display?.Name, ["ALSA_CONFIG_PATH"] = "/dev/null", ["PULSE_SERVER"] = "unix:/dev/null" },
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["ALSA_CONFIG_PATH"] = "/dev/null",
+                ["PULSE_SERVER"] = "unix:/dev/null",
+                ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location,
+            },
         })!;
         process.OutputDataReceived += (_, line) => Keep(line.Data, Output);
         process.ErrorDataReceived += (_, line) => Keep(line.Data, Errors);
@@ -48,6 +55,14 @@ internal sealed class GameProcess : IDisposable
             if (process.HasExited || waited.Elapsed > Patience)
                 Assert.Fail($"Waited in vain for {what}. {string.Join('\n', Errors)}\nThe screen is in {KeepPicture("failure " + what)}.");
         }
+    }
+
+    /// <summary>Waits for the probe to see something.</summary>
+    public Sighting Reaches(string what, Func<Sighting, bool> condition)
+    {
+        Sighting? seen = null;
+        WaitUntil(() => (seen = latest) != null && condition(seen), what);
+        return seen!;
     }
 
     /// <summary>Waits for a picture that meets a condition, and keeps it for people to look at.</summary>
@@ -88,9 +103,11 @@ internal sealed class GameProcess : IDisposable
         File.Delete(servicesFile);
     }
 
-    private static void Keep(string? line, ConcurrentQueue<string> lines)
+    private void Keep(string? line, ConcurrentQueue<string> lines)
     {
-        if (line != null)
+        if (line?.StartsWith(Probe.Prefix, StringComparison.Ordinal) == true)
+            latest = Sighting.Read(line[Probe.Prefix.Length..]);
+        else if (line != null)
             lines.Enqueue(line);
     }
 
