@@ -51,7 +51,8 @@ internal static class GameCommand
             Log.Written += Terminal.PrintLog;
 
         Application.BrowserRequested += Browser.Open;
-        using var window = new GameWindow((parsed.GetValue(Size) ?? new WindowOptions()) with { Fullscreen = parsed.GetValue(Fullscreen) });
+        var sized = parsed.GetValue(Size) ?? new WindowOptions();
+        using var window = new GameWindow(sized with { Fullscreen = parsed.GetValue(Fullscreen) });
         using var speaker = new Speaker();
         using var loop = new GameLoop(window);
         var start = new StartOptions(new DataFolder(folder.Path, writesInBackground: true), WallClock.Calendar)
@@ -72,7 +73,8 @@ internal static class GameCommand
             && int.TryParse(down, CultureInfo.InvariantCulture, out int height) && height is >= GameWindow.LeastHeight and <= LargestSide)
             return new WindowOptions(width, height);
 
-        result.AddError($"The size must be given like 1280x720, from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LargestSide}x{LargestSide}.");
+        result.AddError(
+            $"The size must be like 1280x720, from {GameWindow.LeastWidth}x{GameWindow.LeastHeight} to {LargestSide}x{LargestSide}.");
         return null;
     }
 }

@@ -21,9 +21,8 @@ public sealed class WindowTests : IDisposable
         display.Click(points);
         game.Reaches("the last click", seen => seen.Events.Contains("Ended 9 710"));
         display.Tap("Escape");
-        Assert.Equal(
-            [.. points.SelectMany(point => new[] { $"Began {point.X} {point.Y}", $"Ended {point.X} {point.Y}" }), "Down Escape", "Up Escape"],
-            game.Reaches("the key", seen => seen.Events.Contains("Up Escape")).Events);
+        var clicks = points.SelectMany(point => new[] { $"Began {point.X} {point.Y}", $"Ended {point.X} {point.Y}" });
+        Assert.Equal([.. clicks, "Down Escape", "Up Escape"], game.Reaches("the key", seen => seen.Events.Contains("Up Escape")).Events);
 
         display.SetMinimised(true);
         var paused = game.Reaches("the pause", seen => seen.IsPaused);

@@ -14,7 +14,10 @@ internal static class GalleryCommand
         only.AcceptOnlyFromAmong([.. GallerySection.All.Keys]);
         var fast = new Option<bool>("--fast") { Description = "Draws as the game does without a graphics card." };
 
-        var command = new Command("gallery", "Takes a picture of every screen, place, person, mark and tool reading.") { folder, only, fast };
+        var command = new Command("gallery", "Takes a picture of every screen, place, person, mark and tool reading.")
+        {
+            folder, only, fast,
+        };
         command.SetAction(parsed => parsed.GetValue(only) is { } section
             ? ShootOne(section, parsed.GetRequiredValue(folder), parsed.GetValue(fast))
             : ShootAll(parsed.GetRequiredValue(folder), parsed.GetValue(fast)));

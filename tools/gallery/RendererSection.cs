@@ -45,7 +45,8 @@ internal sealed class RendererSection : GallerySection
         (floor.LocalRotation, floor.LocalScale) = (Rotations.Euler(90, 0, 0), new Vector3(8));
         Place(card, Textured(inset), new Vector3(1.6f, 0.6f, 0));
         Place(card, Tinted(new Vector4(0, 0.4f, 1, 0.5f), Blend.Alpha), new Vector3(0.3f, 0, -0.7f));
-        Place(ball, Tinted(new Vector4(1, 0.2f, 0.2f, 1)), new Vector3(-1.5f, 0, 0)).Outline = new SceneObject().Add(new Outline { Width = 4 });
+        var outline = new SceneObject().Add(new Outline { Width = 4 });
+        Place(ball, Tinted(new Vector4(1, 0.2f, 0.2f, 1)), new Vector3(-1.5f, 0, 0)).Outline = outline;
         Place(ball, Tinted(new Vector4(0.2f, 1, 0.2f, 1)), Vector3.Zero).Bones = [Matrix4x4.CreateScale(0.6f, 2, 0.6f)];
         Place(card, Textured(chequer), Backstage).SceneObject.Layer = InsetLayer;
 

@@ -122,6 +122,7 @@ internal sealed partial class Studio : IDisposable
     private ServicesSettings Services(string overrides)
     {
         var services = GameContent.ReadServices(overrides);
+        services.timeServer = timeServer.Address;
         return services;
     }
 

@@ -25,9 +25,6 @@ public sealed class LoopbackTimeServer : IDisposable
     /// <summary>The value for <c>timeServer</c> in a services file.</summary>
     public string Address { get; }
 
-    /// <summary>The text of a services file that names this server and changes nothing else.</summary>
-    public string ServicesText => $$"""{ "timeServer": "{{Address}}" }""";
-
     public void Dispose() => socket.Dispose();
 
     private static byte[] Reply(DateTimeOffset now)

@@ -5,7 +5,8 @@ namespace Cordon.Tests;
 /// <summary>What the <see cref="Probe"/> saw in one frame.</summary>
 /// <param name="Controls">Where each control that would take a click is, by its name and by its texts.</param>
 /// <param name="Events">All presses and releases since the start.</param>
-internal sealed record Sighting(long Frame, double GameTime, bool IsPaused, Vector3 Eye, Dictionary<string, Vector2> Controls, List<string> Events)
+internal sealed record Sighting(
+    long Frame, double GameTime, bool IsPaused, Vector3 Eye, Dictionary<string, Vector2> Controls, List<string> Events)
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
@@ -41,7 +42,8 @@ internal static class Probe
             return;
 
         nextReport = Time.Real + Interval;
-        var sighting = new Sighting(Time.Frame, Time.Game, Application.IsPaused, Camera.Main?.Transform.Position ?? default, Controls(), Events);
+        var eye = Camera.Main?.Transform.Position ?? default;
+        var sighting = new Sighting(Time.Frame, Time.Game, Application.IsPaused, eye, Controls(), Events);
         Console.WriteLine(Prefix + sighting.ToJson());
     }
 

@@ -19,7 +19,8 @@ internal sealed class VirtualDisplay : IDisposable
         folder = Directory.CreateTempSubdirectory("cordon-display-");
 
         // The server picks a free number, and prints it once it takes clients.
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
         server.BeginErrorReadLine();
@@ -45,7 +46,7 @@ internal sealed class VirtualDisplay : IDisposable
         const int Normal = 1, Iconic = 3;
         nint display = XOpenDisplay(Name);
         nint state = XInternAtom(display, "WM_STATE", onlyIfKnown: 0);
-        XChangeProperty(display, Window!.Value, state, state, 32, mode: 0, [minimised ? Iconic : Normal, 0], 2);
+        XChangeProperty(display, Window!.Value, state, state, bits: 32, mode: 0, [minimised ? Iconic : Normal, 0], count: 2);
         XCloseDisplay(display);
     }
 
@@ -85,7 +86,8 @@ internal sealed class VirtualDisplay : IDisposable
     private static extern nint XInternAtom(nint display, string name, int onlyIfKnown);
 
     [DllImport("libX11.so.6")]
-    private static extern int XChangeProperty(nint display, nint window, nint property, nint type, int bits, int mode, nint[] values, int count);
+    private static extern int XChangeProperty(
+        nint display, nint window, nint property, nint type, int bits, int mode, nint[] values, int count);
 
     [DllImport("libX11.so.6")]
     private static extern int XCloseDisplay(nint display);
