@@ -29,16 +29,21 @@ internal sealed class ModelBuilder
         (tailor, hairdo, warp) = (new Tailor(anatomy), new Hairdo(appearance), new FaceWarp(appearance.Features));
     }
 
+    private bool IsEscort => appearance.Clothes.Top == TopCut.Uniform;
+
     public BuiltModel Build()
     {
         AddClothes();
         AddHair();
 
         var skin = new SkinMesher(anatomy, tailor, OpennessAt);
-        var fineSkin = skin.Bare(FineSkinTriangles);
+
+        // Little of the escort's skin shows, and the gear needs the triangles.
+        int thinning = IsEscort ? 2 : 1;
+        var fineSkin = skin.Bare(FineSkinTriangles / thinning);
         return new BuiltModel(
             new ModelMeshes(Finished(fineSkin), Finished(fineOutfit)),
-            new ModelMeshes(Finished(skin.Bare(CoarseSkinTriangles)), Finished(coarseOutfit)),
+            new ModelMeshes(Finished(skin.Bare(CoarseSkinTriangles / thinning)), Finished(coarseOutfit)),
             Finished(skin.Undressed(XrayTriangles)),
             Finished(new XraySkeleton(anatomy).Build()),
             PaintFace(fineSkin),
@@ -60,8 +65,7 @@ internal sealed class ModelBuilder
 
     private void AddClothes()
     {
-        bool isEscort = appearance.Clothes.Top == TopCut.Uniform;
-        foreach (var garment in tailor.Garments().Concat(isEscort ? new EscortGear(anatomy, tailor).Garments() : []))
+        foreach (var garment in tailor.Garments().Concat(IsEscort ? new EscortGear(anatomy, tailor).Garments() : []))
         {
             var mesher = new GarmentMesher(garment, anatomy,
                 (point, normal) => Openness(point, normal, near => Math.Min(garment.Shape(near), anatomy.Body(near))));
