@@ -38,7 +38,8 @@ public sealed record GatePlace(Vector3 Center, float Yaw, float Width)
     public Volume EndPoint => new(At(3.3f) + Vector3.UnitY, new Vector3(Width, 2, 0.8f), Yaw);
 
     /// <summary>A place on the floor, measured through the doorway and to the right.</summary>
-    public Vector3 At(float beyond, float right = 0) => Center + Vector3.Transform(new Vector3(right, 0, beyond), Rotations.Euler(0, Yaw, 0));
+    public Vector3 At(float beyond, float right = 0) =>
+        Center + Vector3.Transform(new Vector3(right, 0, beyond), Rotations.Euler(0, Yaw, 0));
 }
 
 /// <summary>The escort's way behind a person, and back to the post.</summary>

@@ -6,7 +6,9 @@ namespace Cordon.Content;
 /// </summary>
 public static class StationLayout
 {
-    /// <summary>The table is within this reach from every corner of the room, and the cell's slots from all of its corridor.</summary>
+    /// <summary>
+    /// The table is within this reach from every corner of the room, and the cell's slots from all of its corridor.
+    /// </summary>
     public const float AimReach = 10;
 
     public const float HalfWidth = 5.08f;
@@ -77,7 +79,9 @@ public static class StationLayout
     /// <summary>What the camera looks at while the tutorial calls the first person.</summary>
     public static Vector3 DoorFocus => Entrance.Center + Vector3.UnitY * 1.4f;
 
-    /// <summary>The middle of the cell's bars. It lies beyond the camera's far plane, so neither room is drawn from the other.</summary>
+    /// <summary>
+    /// The middle of the cell's bars. It lies beyond the camera's far plane, so neither room is drawn from the other.
+    /// </summary>
     public static Vector3 Cell => new(0, 0, -300);
 
     /// <summary>The player's feet in the corridor; the cell lies along +z.</summary>

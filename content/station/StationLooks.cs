@@ -12,7 +12,8 @@ internal static class StationLooks
             Gatehouses.LeftLiquidationLeaf, Gatehouses.RightLiquidationLeaf,
         ],
         sky: new Vector3(0.2f, 0.29f, 0.45f),
-        bounce: static position => new Vector3(0.075f, 0.11f, 0.18f) + StationLights.Warm * (0.15f * Patina.Ramp(6, 1, position.Length())));
+        bounce: static position =>
+            new Vector3(0.075f, 0.11f, 0.18f) + StationLights.Warm * (0.15f * Sculpt.Ramp(6, 1, position.Length())));
 
     public static BakedSet Cell { get; } = new(
         [CellBlock.Room, CellBlock.Floor, CellBlock.Corridor, CellBlock.Gate],
@@ -69,5 +70,6 @@ internal static class StationLooks
         return material;
     }
 
-    private static Material Thin(string shader, Blend blend, int order) => new(Load(shader)) { Blend = blend, IsDoubleSided = true, Order = order };
+    private static Material Thin(string shader, Blend blend, int order) =>
+        new(Load(shader)) { Blend = blend, IsDoubleSided = true, Order = order };
 }

@@ -33,7 +33,10 @@ public sealed record StationScenery(
         return new StationScenery(
             Hang(parts[Gatehouses.EntranceLeaf], Entrance),
             Hang(parts[Gatehouses.SafeLeaf], StationLayout.SafeGate),
-            [Hang(parts[Gatehouses.LeftLiquidationLeaf], StationLayout.LiquidationGate), Hang(parts[Gatehouses.RightLiquidationLeaf], StationLayout.LiquidationGate, side: 1)],
+            [
+                Hang(parts[Gatehouses.LeftLiquidationLeaf], StationLayout.LiquidationGate),
+                Hang(parts[Gatehouses.RightLiquidationLeaf], StationLayout.LiquidationGate, side: 1),
+            ],
             Hang(parts[Gatehouses.QuarantineLeaf], StationLayout.QuarantineGate),
             Hang(parts[CellBlock.Gate], CellDoor),
             marker);

@@ -2,7 +2,9 @@ using static Cordon.Content.Sculpt;
 
 namespace Cordon.Content;
 
-/// <summary>The player's right hand in a surgical glove, closed round an upright grip at the origin. It is sculpted in centimetres.</summary>
+/// <summary>
+/// The player's right hand in a surgical glove, closed round an upright grip at the origin. It is sculpted in centimetres.
+/// </summary>
 internal static class Glove
 {
     private static readonly Vector3 Wrist = new(3.3f, -2.6f, -6.6f);
@@ -37,7 +39,8 @@ internal static class Glove
     private static float Hand(Vector3 point)
     {
         float palm = Block(point, new Vector3(3.2f, 0, -1.4f), new Vector3(1.35f, 4, 3.9f), 1.3f);
-        float arm = Rod(point, Wrist, Wrist + Forearm * 7, 2.45f, 2.8f) + 0.05f * MathF.Sin(Vector3.Dot(point, Forearm) * 3.5f + point.X);
+        float arm =
+            Rod(point, Wrist, Wrist + Forearm * 7, 2.45f, 2.8f) + 0.05f * MathF.Sin(Vector3.Dot(point, Forearm) * 3.5f + point.X);
         float hand = Join(Join(palm, arm, 2.2f), Thumb(point), 1.3f);
         float fingers = FarAway;
         for (int finger = 0; finger < 4; finger++)
@@ -48,8 +51,12 @@ internal static class Glove
 
     private static float Thumb(Vector3 point)
     {
-        Vector3 root = new(1.9f, -0.9f, -4.6f), knuckle = new(-0.7f, 1.7f, -3.6f), joint = new(-2.6f, 2.9f, -1.7f), tip = new(-2.8f, 3.6f, 0.5f);
-        return Join(Rod(point, root, knuckle, 1.9f, 1.3f), Math.Min(Rod(point, knuckle, joint, 1.25f, 1.12f), Rod(point, joint, tip, 1.1f, 0.92f)), 0.4f);
+        Vector3 root = new(1.9f, -0.9f, -4.6f), knuckle = new(-0.7f, 1.7f, -3.6f);
+        Vector3 joint = new(-2.6f, 2.9f, -1.7f), tip = new(-2.8f, 3.6f, 0.5f);
+        return Join(
+            Rod(point, root, knuckle, 1.9f, 1.3f),
+            Math.Min(Rod(point, knuckle, joint, 1.25f, 1.12f), Rod(point, joint, tip, 1.1f, 0.92f)),
+            0.4f);
     }
 
     private static float Finger(Vector3 point, float height, float girth)

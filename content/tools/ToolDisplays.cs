@@ -36,7 +36,8 @@ internal static class ToolDisplays
     public static XrayItem Scanner(Canvas display)
     {
         display.AddImage("Backlight", null, Backlight).Fill();
-        display.AddImage("Frame", new BoxSprite(Color.Clear, 10) { Border = Theme.Blue.WithAlpha(0.3f), BorderWidth = 2 }).Fill(14, 14, 14, 14);
+        display.AddImage("Frame", new BoxSprite(Color.Clear, 10) { Border = Theme.Blue.WithAlpha(0.3f), BorderWidth = 2 }).Fill(
+            14, 14, 14, 14);
         display.AddIcon(Icon.XRay, Theme.Blue.WithAlpha(0.7f)).At(Anchor.Center, 0, 70, 110, 110);
         Write(display, "NO SUBJECT", 34, Theme.Blue).At(Anchor.Center, 0, -25, 280, 40);
         Write(display, "Stand close and aim\nat a person", 23, Theme.Muted).At(Anchor.Center, 0, -85, 280, 64);
@@ -48,7 +49,8 @@ internal static class ToolDisplays
     {
         var shape = StencilShape.Of(icon, 0.2f);
         var extent = new Vector2(width, height) / Math.Min(width, height) * 0.3f;
-        return Bitmap.Paint(width, height, uv => Color.Lerp(Color.Hex(0x123452), Theme.Blue, shape.CoverAt((uv - Anchor.Center) * extent)));
+        return Bitmap.Paint(
+            width, height, uv => Color.Lerp(Color.Hex(0x123452), Theme.Blue, shape.CoverAt((uv - Anchor.Center) * extent)));
     }
 
     private static (Image Lamp, Label Value) Reading(Canvas display, Icon icon, float y, string text)

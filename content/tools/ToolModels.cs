@@ -14,7 +14,8 @@ internal static class ToolModels
     private static readonly Coat Teal = Coats.Plain(0x2A9C96, shine: 0.4f);
     private static readonly Coat DarkGlass = Coats.Plain(0x10202C, shine: 1);
 
-    public static ToolModel Thermometer { get; } = new(ModelThermometer, new Vector3(0, 0.094f, -0.0465f), new Vector2(0.078f, 0.066f));
+    public static ToolModel Thermometer { get; } =
+        new(ModelThermometer, new Vector3(0, 0.094f, -0.0465f), new Vector2(0.078f, 0.066f));
 
     public static ToolModel Syringe { get; } = new(ModelSyringe, new Vector3(0, 0.076f, -0.0235f), new Vector2(0.05f, 0.036f));
 
@@ -36,7 +37,11 @@ internal static class ToolModels
     private static void ModelSyringe(SetBuilder set)
     {
         const int Sides = 16;
-        set.Lathe(default, [new(0, -0.112f), new(0.019f, -0.112f), new(0.02f, -0.108f), new(0.006f, -0.104f), new(0.005f, -0.056f)], Teal, Sides);
+        set.Lathe(
+            default,
+            [new(0, -0.112f), new(0.019f, -0.112f), new(0.02f, -0.108f), new(0.006f, -0.104f), new(0.005f, -0.056f)],
+            Teal,
+            Sides);
         set.Cushion(new Vector3(0, -0.056f, 0), new Vector3(0.074f, 0.008f, 0.04f), Teal, roundness: 0.7f, Sides);
         set.Lathe(default, [new(0.017f, -0.055f), new(0.017f, 0.06f)], Ivory, Sides);
         set.Box(new Vector3(0, 0.076f, -0.001f), new Vector3(0.064f, 0.05f, 0.042f), Ivory, bevel: 0.008f);
@@ -44,11 +49,18 @@ internal static class ToolModels
 
         set.Lathe(default, [new(0.018f, 0.1f), new(0.018f, 0.107f), new(0.015f, 0.109f)], Chrome, Sides);
         set.Lathe(default, [new(0.015f, 0.108f), new(0.015f, 0.148f)], Coats.Plain(0x8E1218, shine: 1), Sides);
-        set.Lathe(default, [new(0.015f, 0.148f), new(0.015f, 0.178f), new(0.013f, 0.184f), new(0.005f, 0.19f)], Coats.Plain(0xA9C2CC, shine: 1), Sides);
+        set.Lathe(
+            default,
+            [new(0.015f, 0.148f), new(0.015f, 0.178f), new(0.013f, 0.184f), new(0.005f, 0.19f)],
+            Coats.Plain(0xA9C2CC, shine: 1),
+            Sides);
         set.Lathe(default, [new(0.0065f, 0.188f), new(0.006f, 0.2f), new(0.002f, 0.208f)], Teal, Sides);
         set.Lathe(default, [new(0.0016f, 0.206f), new(0.0014f, 0.258f), new(0, 0.27f)], Chrome, sides: 6);
         for (int mark = 0; mark < 9; mark++)
-            set.Box(new Vector3(0, 0.114f + mark * 0.0075f, -0.0145f), new Vector3(mark % 2 == 0 ? 0.012f : 0.006f, 0.0012f, 0.002f), mark < 5 ? Ivory : Charcoal);
+        {
+            var size = new Vector3(mark % 2 == 0 ? 0.012f : 0.006f, 0.0012f, 0.002f);
+            set.Box(new Vector3(0, 0.114f + mark * 0.0075f, -0.0145f), size, mark < 5 ? Ivory : Charcoal);
+        }
     }
 
     private static void ModelScanner(SetBuilder set)
@@ -60,7 +72,11 @@ internal static class ToolModels
         foreach (int side in new[] { -1, 1 })
         {
             foreach (int end in new[] { -1, 1 })
-                set.Box(middle + new Vector3(side * 0.083f, end * 0.113f, 0.002f), new Vector3(0.042f, 0.042f, 0.036f), Yellow, bevel: 0.009f);
+                set.Box(
+                    middle + new Vector3(side * 0.083f, end * 0.113f, 0.002f),
+                    new Vector3(0.042f, 0.042f, 0.036f),
+                    Yellow,
+                    bevel: 0.009f);
         }
 
         foreach (var (x, coat) in new[] { (-0.03f, Chrome), (0, Teal), (0.03f, Chrome) })

@@ -46,7 +46,8 @@ public static class ToolTemplates
     public static HandTools AddToHand(SceneObject eye)
     {
         var (scanner, scannerHand) = Hold(eye, Scanner);
-        return new HandTools([scanner, Hold(eye, Thermometer).Item, Hold(eye, Syringe).Item], AddXrayView(scanner.SceneObject, scannerHand));
+        return new HandTools(
+            [scanner, Hold(eye, Thermometer).Item, Hold(eye, Syringe).Item], AddXrayView(scanner.SceneObject, scannerHand));
     }
 
     private static ItemBase Lay(SceneObject parent, Tool tool, Vector3 place)
@@ -99,7 +100,14 @@ public static class ToolTemplates
         // The picture is taken from the eye and not from the hand, so that its middle is what the crosshair rests on.
         var lens = view.Child("Lens");
         lens.Add(new Follow(scanner.Transform));
-        lens.Add(new Camera { Target = picture, Layers = LayerMask.Of(Layers.Xray), FieldOfView = 38, Far = 6, Background = Color.Hex(0x03101F) });
+        lens.Add(new Camera
+        {
+            Target = picture,
+            Layers = LayerMask.Of(Layers.Xray),
+            FieldOfView = 38,
+            Far = 6,
+            Background = Color.Hex(0x03101F),
+        });
         return view;
     }
 

@@ -42,9 +42,10 @@ internal sealed class BakedSet
         var largestFirst = set.Parts
             .SelectMany(part => part.Sheets.Select(sheet => (Sheet: sheet, part.Stencils, Chart: set.Atlas[sheet])))
             .OrderByDescending(job => job.Chart.Width * job.Chart.Height);
+        int painters = Math.Max(1, Environment.ProcessorCount / 2);
         Parallel.ForEach(
             Partitioner.Create(largestFirst, EnumerablePartitionerOptions.NoBuffering),
-            new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2), TaskScheduler = TaskScheduler.Default },
+            new ParallelOptions { MaxDegreeOfParallelism = painters, TaskScheduler = TaskScheduler.Default },
             job => SheetPainter.Paint(
                 job.Sheet,
                 job.Chart,

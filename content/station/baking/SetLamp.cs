@@ -16,7 +16,8 @@ internal sealed record SetLamp(Vector3 Position, Vector3 Color, float Range)
         if (fade <= 0)
             return 0;
 
-        float cone = ConeEdge > -1 ? Patina.Ramp(ConeEdge, float.Lerp(ConeEdge, 1, 0.8f), Vector3.Dot(away.Normalized(), Direction)) : 1;
+        float cone =
+            ConeEdge > -1 ? Sculpt.Ramp(ConeEdge, float.Lerp(ConeEdge, 1, 0.8f), Vector3.Dot(away.Normalized(), Direction)) : 1;
         return cone * fade / (squared * 0.7f + 0.4f);
     }
 }

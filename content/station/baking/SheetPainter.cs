@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Cordon.Content;
 
-/// <summary>Paints a sheet's chart as it is finally shown: coated, stencilled, lit and tone mapped, with its shine as alpha.</summary>
+/// <summary>
+/// Paints a sheet's chart as it is finally shown: coated, stencilled, lit and tone mapped, with its shine as alpha.
+/// </summary>
 internal static class SheetPainter
 {
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

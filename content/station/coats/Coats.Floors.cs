@@ -1,4 +1,5 @@
 using static Cordon.Content.Patina;
+using static Cordon.Content.Sculpt;
 
 namespace Cordon.Content;
 

@@ -1,12 +1,13 @@
 using static Cordon.Content.Patina;
+using static Cordon.Content.Sculpt;
 
 namespace Cordon.Content;
 
 /// <summary>The materials that the station is made of. Colours are given as they are shown, in hexadecimal.</summary>
 internal static partial class Coats
 {
-    private static readonly Vector3 Rust = Tint(0x6B3A20);
-    private static readonly Vector3 Grime = Tint(0x2E2A22);
+    private static readonly Vector3 Rust = Albedo(0x6B3A20);
+    private static readonly Vector3 Grime = Albedo(0x2E2A22);
 
     public static Coat DarkSteel { get; } = Steel(0x3A4048);
 
@@ -16,17 +17,16 @@ internal static partial class Coats
 
     public static Coat Rubber { get; } = Plain(0x202226, shine: 0.1f);
 
-    public static Vector3 Tint(int rgb) => Color.Hex(rgb).ToLinear();
-
     public static Coat Plain(int rgb, float shine = 0)
     {
-        var color = Tint(rgb);
+        var color = Albedo(rgb);
         return (in _) => new Coating(color, Shine: shine);
     }
 
     /// <summary>A lit lens or pane. Its shine lets it pierce the fog.</summary>
     public static Coat Glowing(Vector3 light) => (in spot) =>
-        new Coating(default, Glow: light * (0.55f + 0.45f * Ramp(0, Math.Min(spot.Size.X, spot.Size.Y) / 3, spot.FromEdge)), Shine: 1);
+        new Coating(
+            default, Glow: light * (0.55f + 0.45f * Ramp(0, Math.Min(spot.Size.X, spot.Size.Y) / 3, spot.FromEdge)), Shine: 1);
 
     public static Coating Concrete(in CoatSpot spot)
     {
@@ -40,13 +40,13 @@ internal static partial class Coats
     /// <summary>Painted steel, rubbed bright along its edges and rusting from there.</summary>
     public static Coat Steel(int rgb, float rust = 0.5f)
     {
-        var paint = Tint(rgb);
+        var paint = Albedo(rgb);
         return (in spot) => Painted(paint, rust, spot);
     }
 
     public static Coat Corrugated(int rgb, float rust = 0.6f)
     {
-        var paint = Tint(rgb);
+        var paint = Albedo(rgb);
         return (in spot) =>
         {
             float ridge = Ramp(0.03f, 0.08f, FromLine(spot.Place.X, 0.22f));
@@ -57,13 +57,14 @@ internal static partial class Coats
 
     public static Coat Hazard(int rgb)
     {
-        Vector3 bright = Tint(rgb), dark = Tint(0x1C1C1E);
-        return (in spot) => Painted(Vector3.Lerp(dark, bright, Ramp(0.062f, 0.078f, FromLine(spot.Place.X + spot.Place.Y, 0.28f))), 0.6f, spot);
+        Vector3 bright = Albedo(rgb), dark = Albedo(0x1C1C1E);
+        return (in spot) => Painted(
+            Vector3.Lerp(dark, bright, Ramp(0.062f, 0.078f, FromLine(spot.Place.X + spot.Place.Y, 0.28f))), 0.6f, spot);
     }
 
     public static Coat Planks(int rgb)
     {
-        var wood = Tint(rgb);
+        var wood = Albedo(rgb);
         return (in spot) =>
         {
             const float Width = 0.14f;
@@ -79,13 +80,14 @@ internal static partial class Coats
     /// <summary>Sewn canvas, through which a lamp inside may show.</summary>
     public static Coat Tarpaulin(int rgb, float lit = 0)
     {
-        var cloth = Tint(rgb);
+        var cloth = Albedo(rgb);
         return (in spot) =>
         {
             float folds = Cloud(spot.Pattern * new Vector2(2.4f, 0.45f)), seam = Ramp(0.035f, 0.01f, FromLine(spot.Place.X, 1.3f));
             var color = cloth * (0.65f + 0.7f * Cloud(spot.Pattern * 0.8f)) * (1 - 0.45f * seam);
             float inside = lit * Ramp(3.6f, 0.2f, Vector2.Distance(spot.Place, spot.Size * new Vector2(0.5f, 0.35f)));
-            return new Coating(Weathered(color, spot), folds * 0.09f, color * new Vector3(1, 0.62f, 0.25f) * inside * (0.5f + folds));
+            return new Coating(
+                Weathered(color, spot), folds * 0.09f, color * new Vector3(1, 0.62f, 0.25f) * inside * (0.5f + folds));
         };
     }
 

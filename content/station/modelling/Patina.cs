@@ -1,6 +1,8 @@
 namespace Cordon.Content;
 
-/// <summary>Noise from 0 to 1 whose largest blotches are one unit wide, read from tables because millions of texels ask for it.</summary>
+/// <summary>
+/// Noise from 0 to 1 whose largest blotches are one unit wide, read from tables because millions of texels ask for it.
+/// </summary>
 internal static class Patina
 {
     private const int Side = 512;
@@ -17,13 +19,6 @@ internal static class Patina
 
     /// <summary>One value for each whole-numbered cell.</summary>
     public static float Cell(Vector2 point) => Specks[Index((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y))];
-
-    /// <summary>Rises smoothly from 0 at one value to 1 at another, which may be the lower.</summary>
-    public static float Ramp(float zero, float one, float value)
-    {
-        float t = float.ClampNative((value - zero) / (one - zero), 0, 1);
-        return t * t * (3 - 2 * t);
-    }
 
     /// <summary>The distance to the nearest multiple of a period.</summary>
     public static float FromLine(float value, float period) => Math.Abs(value - MathF.Round(value / period) * period);
@@ -68,7 +63,7 @@ internal static class Patina
     {
         (x, y) = (x + cell * cell / 3, y + cell * cell / 5);
         int wrap = Side / cell - 1, column = x / cell, row = y / cell;
-        float right = Ramp(0, cell, x % cell), up = Ramp(0, cell, y % cell);
+        float right = Sculpt.Ramp(0, cell, x % cell), up = Sculpt.Ramp(0, cell, y % cell);
         return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), right), float.Lerp(Corner(0, 1), Corner(1, 1), right), up);
 
         float Corner(int dx, int dy) => Specks[Index(((column + dx) & wrap) + cell * 7, (row + dy) & wrap)];

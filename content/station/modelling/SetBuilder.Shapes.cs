@@ -66,8 +66,13 @@ internal sealed partial class SetBuilder
         foreach (float yaw in new[] { 0, 180 })
         {
             using var _ = At(foot, yaw);
-            Surface(2, outline.Length, coat, (column, row) => new Vector3((column - 0.5f) * length, outline[row].Y, -outline[row].X));
-            Surface(2, outline.Length, coat, (column, row) => new Vector3(length / 2, outline[row].Y, (2 * column - 1) * outline[row].X));
+            Surface(
+                2, outline.Length, coat, (column, row) => new Vector3((column - 0.5f) * length, outline[row].Y, -outline[row].X));
+            Surface(
+                2,
+                outline.Length,
+                coat,
+                (column, row) => new Vector3(length / 2, outline[row].Y, (2 * column - 1) * outline[row].X));
         }
     }
 
@@ -75,7 +80,10 @@ internal sealed partial class SetBuilder
     public void Cable(Vector3 from, Vector3 to, float sag, float thickness = 0.016f)
     {
         const int Steps = 12;
-        Wire(Enumerable.Range(0, Steps + 1).Select(step => Hanging(from, to, sag, (float)step / Steps)), thickness, Color.Hex(0x0E1116));
+        Wire(
+            Enumerable.Range(0, Steps + 1).Select(step => Hanging(from, to, sag, (float)step / Steps)),
+            thickness,
+            Color.Hex(0x0E1116));
     }
 
     public static Vector3 Hanging(Vector3 from, Vector3 to, float sag, float t) =>

@@ -33,7 +33,8 @@ internal static class SheetMesh
 
     private static Vector4 ColorOf(Sheet sheet, int point)
     {
-        var coating = sheet.Coat(new CoatSpot(sheet.Points[point], sheet.Normals[point], sheet.PlaceOf(point), sheet.Size, default));
+        var coating =
+            sheet.Coat(new CoatSpot(sheet.Points[point], sheet.Normals[point], sheet.PlaceOf(point), sheet.Size, default));
         return new Vector4(coating.Albedo, coating.Shine);
     }
 }

@@ -21,7 +21,7 @@ internal sealed record Stencil(Matrix4x4 FromWorld, Bounds Bounds, StencilShape 
             return;
 
         float scuffs = Patina.Cloud(spot.Pattern * 3.1f) * 0.65f + Patina.Grain(spot.Pattern * 45) * 0.35f;
-        cover *= 1 - Math.Min(1, Wear * 2) * Patina.Ramp(0.74f - Wear * 0.5f, 0.86f - Wear * 0.4f, scuffs);
+        cover *= 1 - Math.Min(1, Wear * 2) * Sculpt.Ramp(0.74f - Wear * 0.5f, 0.86f - Wear * 0.4f, scuffs);
         coating.Albedo = Vector3.Lerp(coating.Albedo, Color * (1 - Wear * scuffs), cover);
         coating.Glow = Vector3.Lerp(coating.Glow, Color * Glow, cover);
     }

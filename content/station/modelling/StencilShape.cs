@@ -8,7 +8,8 @@ internal sealed record StencilShape(Vector2 Size, Func<Vector2, float> CoverAt)
 
     public static StencilShape Rectangle(Vector2 size) => Within(size, point => Beyond(point, size));
 
-    public static StencilShape Frame(Vector2 size, float width) => Within(size, point => Math.Abs(Beyond(point, size) + width / 2) - width / 2);
+    public static StencilShape Frame(Vector2 size, float width) =>
+        Within(size, point => Math.Abs(Beyond(point, size) + width / 2) - width / 2);
 
     public static StencilShape Ring(float radius, float width) =>
         Within(new Vector2(2 * radius + width), point => Math.Abs(point.Length() - radius) - width / 2);
@@ -25,9 +26,10 @@ internal sealed record StencilShape(Vector2 Size, Func<Vector2, float> CoverAt)
     public static StencilShape Text(string text, float size) => Lettering(Fonts.Bold, text, size);
 
     private static StencilShape Within(Vector2 size, Func<Vector2, float> distance) =>
-        new(size + new Vector2(2 * Softness), point => Patina.Ramp(Softness, -Softness, distance(point)));
+        new(size + new Vector2(2 * Softness), point => Sculpt.Ramp(Softness, -Softness, distance(point)));
 
-    private static float Beyond(Vector2 point, Vector2 size) => Math.Max(Math.Abs(point.X) - size.X / 2, Math.Abs(point.Y) - size.Y / 2);
+    private static float Beyond(Vector2 point, Vector2 size) =>
+        Math.Max(Math.Abs(point.X) - size.X / 2, Math.Abs(point.Y) - size.Y / 2);
 
     private static StencilShape Lettering(Font font, ReadOnlySpan<char> text, float size)
     {
@@ -58,6 +60,7 @@ internal sealed record StencilShape(Vector2 Size, Func<Vector2, float> CoverAt)
             return 0;
 
         int x = (int)at.X, y = (int)at.Y;
-        return float.Lerp(float.Lerp(ink[x, y], ink[x + 1, y], at.X - x), float.Lerp(ink[x, y + 1], ink[x + 1, y + 1], at.X - x), at.Y - y);
+        return float.Lerp(
+            float.Lerp(ink[x, y], ink[x + 1, y], at.X - x), float.Lerp(ink[x, y + 1], ink[x + 1, y + 1], at.X - x), at.Y - y);
     }
 }

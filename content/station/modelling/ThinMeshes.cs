@@ -28,9 +28,15 @@ internal static class ThinMeshes
         from panel in panels
         from corner in Corners
         let position = (corner.X < 0 ? panel.Foot : panel.Top) with { Y = corner.Y < 0 ? panel.Foot.Y : panel.Top.Y }
-        select new Vertex(position, default, new Vector2(Vector3.Distance(position, panel.Foot with { Y = position.Y }), position.Y), default));
+        select new Vertex(position, default, new Vector2(Vector3.Distance(position, panel.Foot with
+        {
+            Y =
+            position.Y
+        }), position.Y), default));
 
-    /// <summary>Four vertices for each drop, all at the place where it lands, with its phase and brightness in the colour.</summary>
+    /// <summary>
+    /// Four vertices for each drop, all at the place where it lands, with its phase and brightness in the colour.
+    /// </summary>
     public static MeshData Drops(IEnumerable<(Vector3 Landing, float Phase, float Brightness)> drops) => Quads(
         from drop in drops
         from corner in Corners

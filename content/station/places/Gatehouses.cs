@@ -1,3 +1,4 @@
+using static Cordon.Content.Sculpt;
 using static Cordon.Content.StationLayout;
 
 namespace Cordon.Content;
@@ -36,8 +37,15 @@ internal static class Gatehouses
         using var _ = set.At(StationLayout.LiquidationGate);
         House(set, StationLayout.LiquidationGate, LiquidationStyle, size, Coats.Concrete, Coats.Hazard(0xC23A30));
         using var coarse = set.Texels(0.03f);
-        set.Box(new Vector3(0, size.Y + 0.1f, size.Z / 2 - 0.05f), new Vector3(size.X + 0.24f, 0.22f, size.Z + 0.3f), Coats.Concrete, bevel: 0.03f);
-        set.Lathe(new Vector3(0.9f, size.Y, 3.4f), [new(0.3f, 0), new(0.24f, 2.6f), new(0.3f, 2.62f), new(0.3f, 2.8f)], Coats.Steel(0x4A4440, rust: 1));
+        set.Box(
+            new Vector3(0, size.Y + 0.1f, size.Z / 2 - 0.05f),
+            new Vector3(size.X + 0.24f, 0.22f, size.Z + 0.3f),
+            Coats.Concrete,
+            bevel: 0.03f);
+        set.Lathe(
+            new Vector3(0.9f, size.Y, 3.4f),
+            [new(0.3f, 0), new(0.24f, 2.6f), new(0.3f, 2.62f), new(0.3f, 2.8f)],
+            Coats.Steel(0x4A4440, rust: 1));
         set.RazorWire(-size.X / 2, size.X / 2, size.Y + 0.38f);
     }
 
@@ -66,7 +74,12 @@ internal static class Gatehouses
     private static void LiquidationLeaf(SetBuilder set, int side)
     {
         using var _ = set.At(StationLayout.LiquidationGate);
-        Leaf(set, side * StationLayout.LiquidationGate.Width / 4, StationLayout.LiquidationGate.Width / 2, LiquidationStyle, handleSide: -side);
+        Leaf(
+            set,
+            side * StationLayout.LiquidationGate.Width / 4,
+            StationLayout.LiquidationGate.Width / 2,
+            LiquidationStyle,
+            handleSide: -side);
     }
 
     private static void Container(SetBuilder set, GatePlace gate, Style style, float depth)
@@ -83,12 +96,23 @@ internal static class Gatehouses
     {
         float pier = (size.X - gate.Width) / 2, lintel = size.Y - GatePlace.Height;
         set.Box(new Vector3(0, GatePlace.Height + lintel / 2, 0), new Vector3(size.X, lintel, WallDepth), walls);
-        set.Box(new Vector3(0, GatePlace.Height + 0.04f, -0.04f), new Vector3(gate.Width + 0.3f, 0.1f, WallDepth), jambs, bevel: 0.012f);
+        set.Box(
+            new Vector3(0, GatePlace.Height + 0.04f, -0.04f),
+            new Vector3(gate.Width + 0.3f, 0.1f, WallDepth),
+            jambs,
+            bevel: 0.012f);
         foreach (int side in new[] { -1, 1 })
         {
             set.Block(new Vector3(side * (gate.Width + pier) / 2, 0, 0), new Vector3(pier, GatePlace.Height, WallDepth), walls);
-            set.Block(new Vector3(side * (gate.Width / 2 + 0.07f), 0, -0.04f), new Vector3(0.16f, GatePlace.Height, WallDepth), jambs, bevel: 0.012f);
-            set.WallLamp(new Vector3(side * (gate.Width / 2 + 0.34f), 2, -WallDepth / 2), Vector3.Lerp(style.Light, Vector3.One, 0.15f), 0.8f);
+            set.Block(
+                new Vector3(side * (gate.Width / 2 + 0.07f), 0, -0.04f),
+                new Vector3(0.16f, GatePlace.Height, WallDepth),
+                jambs,
+                bevel: 0.012f);
+            set.WallLamp(
+                new Vector3(side * (gate.Width / 2 + 0.34f), 2, -WallDepth / 2),
+                Vector3.Lerp(style.Light, Vector3.One, 0.15f),
+                0.8f);
         }
 
         Sign(set, style);
@@ -107,7 +131,12 @@ internal static class Gatehouses
         set.Spray(default, StencilShape.Frame(size - new Vector2(0.03f), 0.014f), ink, wear: 0, glow: 0.7f);
         set.Spray(new Vector3(-word.Size.X / 2 - 0.03f, 0, 0), StencilShape.Of(style.Icon, 0.28f), ink, wear: 0, glow: 1.6f);
         set.Spray(new Vector3(0.18f, 0, 0), word, ink, wear: 0, glow: 1.6f);
-        set.Spotlight(new Vector3(0, -0.1f, -0.75f), new Vector3(0, -2.5f, -0.3f), Vector3.Lerp(style.Light, Vector3.One, 0.55f) * 2.5f, 5, 60);
+        set.Spotlight(
+            new Vector3(0, -0.1f, -0.75f),
+            new Vector3(0, -2.5f, -0.3f),
+            Vector3.Lerp(style.Light, Vector3.One, 0.55f) * 2.5f,
+            5,
+            60);
     }
 
     private static void Passage(SetBuilder set, Style style, Vector3 size, Coat walls)
@@ -118,7 +147,7 @@ internal static class Gatehouses
             set.Block(new Vector3(side * (size.X - wall.X) / 2, 0, size.Z - wall.Z / 2), wall, walls);
         set.Block(new Vector3(0, 0, size.Z), new Vector3(size.X, size.Y, 0.1f), walls);
         set.Ground(new Rect(-size.X / 2, -0.1f, size.X, size.Z), Coats.Concrete, height: 0.004f);
-        set.Spray(new Vector3(0, 1.6f, size.Z - 0.05f), StencilShape.Of(style.Icon, 0.8f), Coats.Tint(0xE6E2D6));
+        set.Spray(new Vector3(0, 1.6f, size.Z - 0.05f), StencilShape.Of(style.Icon, 0.8f), Albedo(0xE6E2D6));
         set.StripLight(new Vector3(0, size.Y - 0.25f, size.Z / 2), Vector3.Lerp(style.Light, Vector3.One, 0.25f), 4);
         using var coarser = set.Texels(0.08f);
         set.Box(new Vector3(0, size.Y - 0.06f, size.Z / 2), new Vector3(size.X - 0.02f, 0.1f, size.Z), Coats.DarkSteel);
@@ -134,8 +163,17 @@ internal static class Gatehouses
         set.Box(new Vector3(0, 0.2f, 0), new Vector3(width - 0.1f, 0.26f, 0.06f), Coats.Hazard(0xD8B13A));
         foreach (float height in new[] { 0.72f, 1.95f })
             set.Box(new Vector3(0, height, 0), new Vector3(width - 0.08f, 0.07f, 0.085f), steel, bevel: 0.012f);
-        set.Box(new Vector3(handleSide * (width / 2 - 0.1f), 1.08f, 0), new Vector3(0.035f, 0.32f, 0.15f), Coats.Galvanised, bevel: 0.012f);
-        set.Spray(new Vector3(0, 1.38f, 0), StencilShape.Of(style.Icon, Math.Min(0.62f, width * 0.52f)), Coats.Tint(0xF0ECE0), wear: 0.22f, glow: 0.06f);
+        set.Box(
+            new Vector3(handleSide * (width / 2 - 0.1f), 1.08f, 0),
+            new Vector3(0.035f, 0.32f, 0.15f),
+            Coats.Galvanised,
+            bevel: 0.012f);
+        set.Spray(
+            new Vector3(0, 1.38f, 0),
+            StencilShape.Of(style.Icon, Math.Min(0.62f, width * 0.52f)),
+            Albedo(0xF0ECE0),
+            wear: 0.22f,
+            glow: 0.06f);
     }
 
     private sealed record Style(int Paint, Vector3 Light, Icon Icon, string Word);

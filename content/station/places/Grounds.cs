@@ -1,3 +1,4 @@
+using static Cordon.Content.Sculpt;
 using static Cordon.Content.StationLayout;
 
 namespace Cordon.Content;
@@ -21,7 +22,7 @@ internal static class Grounds
         for (float z = 1.3f; z < FrontWall - 0.4f; z += 0.7f)
         {
             using (set.At(new Vector3(0, 0, z), yaw: 180, pitch: 90))
-                set.Spray(default, StencilShape.Chevron(0.42f), Coats.Tint(0xCFCBBE), wear: 0.4f);
+                set.Spray(default, StencilShape.Chevron(0.42f), Albedo(0xCFCBBE), wear: 0.4f);
         }
     }
 
@@ -49,6 +50,7 @@ internal static class Grounds
             set.Lorry();
         using (set.At(new Vector3(-3, 0, 6.6f), yaw: -20))
             set.Sandbags(bags: 4, courses: 4);
+        set.Lamp(new Vector3(-5.2f, 2.6f, 9.6f), StationLights.Cold * 7, range: 8);
         set.LampPost(new Vector3(-3.6f, 0, 9.2f), new Vector3(-2.5f, 0, 6.5f));
         set.Cable(new Vector3(-3.6f, 5, 9.2f), new Vector3(3.6f, 6.2f, 15.6f), 0.9f, 0.025f);
         set.Cable(new Vector3(-3.6f, 4.8f, 9.2f), new Vector3(-4.75f, 3.7f, 1.7f), 0.5f);
@@ -101,7 +103,7 @@ internal static class Grounds
 
     private static void Mark(SetBuilder set)
     {
-        var paint = Coats.Tint(0xD9D5C6);
+        var paint = Albedo(0xD9D5C6);
         using var _ = set.At(Checkpoint, pitch: 90);
         set.Spray(default, StencilShape.Ring(0.62f, 0.07f), paint, wear: 0.35f);
         set.Spray(default, StencilShape.Of(Icon.ShoePrints, 0.42f), paint, wear: 0.45f);
@@ -110,13 +112,14 @@ internal static class Grounds
     /// <summary>A painted line from the edge of the mark to a gate, with the gate's word beside its last stretch.</summary>
     private static void Line(SetBuilder set, int color, string word, params Vector3[] points)
     {
-        var paint = Coats.Tint(color);
+        var paint = Albedo(color);
         for (int i = 1; i < points.Length; i++)
         {
             var stretch = points[i] - points[i - 1];
             float from = i == 1 ? 0.75f : -0.03f, to = stretch.Length() - (i == points.Length - 1 ? 1 : 0);
             using var _ = set.At(points[i - 1], Rotations.YawOf(stretch), pitch: 90);
-            set.Spray(new Vector3(0, (from + to) / 2, 0), StencilShape.Rectangle(new Vector2(0.13f, to - from)), paint, glow: 0.03f);
+            set.Spray(
+                new Vector3(0, (from + to) / 2, 0), StencilShape.Rectangle(new Vector2(0.13f, to - from)), paint, glow: 0.03f);
             if (i < points.Length - 1)
                 continue;
 

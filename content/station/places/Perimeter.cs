@@ -1,3 +1,4 @@
+using static Cordon.Content.Sculpt;
 using static Cordon.Content.StationLayout;
 
 namespace Cordon.Content;
@@ -56,7 +57,12 @@ internal static class Perimeter
 
         using (set.At(Foot(Generator), yaw: -90))
             set.Generator();
-        set.Wire([new(-4.3f, 0.2f, -0.95f), new(-4.2f, 0.02f, -0.7f), new(-4.35f, 0.02f, -0.4f), new(-4.6f, 0.02f, -0.27f), new(-4.68f, 0.4f, -0.2f), new(-4.68f, 3.4f, -0.2f)], 0.025f, Color.Hex(0x0C0E12));
+        Vector3[] powerLine =
+        [
+            new(-4.3f, 0.2f, -0.95f), new(-4.2f, 0.02f, -0.7f), new(-4.35f, 0.02f, -0.4f),
+            new(-4.6f, 0.02f, -0.27f), new(-4.68f, 0.4f, -0.2f), new(-4.68f, 3.4f, -0.2f),
+        ];
+        set.Wire(powerLine, 0.025f, Color.Hex(0x0C0E12));
         set.Drum(Foot(Drums) + new Vector3(-0.12f, 0, -0.33f), 0x35586E);
         set.Drum(Foot(Drums) + new Vector3(0.1f, 0, 0.3f), 0x8A3A2A);
     }
@@ -85,8 +91,8 @@ internal static class Perimeter
         using (set.At(new Vector3(0, 0, BackWall), yaw: 180))
         {
             set.BlastWall(-HalfWidth - 0.1f, HalfWidth + 0.3f);
-            set.Spray(new Vector3(-0.4f, 1.85f, 0), StencilShape.Text("SECTOR 7", 0.62f), Coats.Tint(White), wear: 0.4f);
-            set.Spray(new Vector3(-0.4f, 1.3f, 0), StencilShape.Text("NOBODY PASSES UNCHECKED", 0.2f), Coats.Tint(Yellow), wear: 0.35f);
+            set.Spray(new Vector3(-0.4f, 1.85f, 0), StencilShape.Text("SECTOR 7", 0.62f), Albedo(White), wear: 0.4f);
+            set.Spray(new Vector3(-0.4f, 1.3f, 0), StencilShape.Text("NOBODY PASSES UNCHECKED", 0.2f), Albedo(Yellow), wear: 0.35f);
             set.WallLamp(new Vector3(-3.2f, 2.2f, 0), StationLights.Cold, 1.8f);
             set.Floodlight(new Vector3(-0.4f, 3.45f, -2.4f), new Vector3(-0.4f, 1.5f, 0), StationLights.Cold * 3.5f, glow: 0.4f);
             set.WallLamp(new Vector3(2.6f, 2.3f, 0), StationLights.Cold, 1.8f);

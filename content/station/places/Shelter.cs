@@ -1,3 +1,4 @@
+using static Cordon.Content.Sculpt;
 using static Cordon.Content.StationLayout;
 
 namespace Cordon.Content;
@@ -40,7 +41,12 @@ internal static class Shelter
         {
             float x = side * (size.X / 2 - 0.14f), z = size.Z / 2 - 0.07f;
             set.Pipe(new Vector3(x, 0, -z), new Vector3(x, size.Y - 0.03f, z), 0.018f, Coats.Galvanised, sides: 8);
-            set.Pipe(new Vector3(x - side * 0.04f, 0, z), new Vector3(x - side * 0.04f, size.Y - 0.03f, -z), 0.018f, Coats.Galvanised, sides: 8);
+            set.Pipe(
+                new Vector3(x - side * 0.04f, 0, z),
+                new Vector3(x - side * 0.04f, size.Y - 0.03f, -z),
+                0.018f,
+                Coats.Galvanised,
+                sides: 8);
         }
 
         set.Crate(new Vector3(0.2f, 0, 0.02f), new Vector3(0.7f, 0.36f, 0.42f), 5, 0x5A6644, "TESTS");
@@ -49,9 +55,9 @@ internal static class Shelter
         foreach (var (tool, word) in new[] { (ScannerPlace, "X-RAY"), (ThermometerPlace, "FEVER"), (SyringePlace, "BLOOD") })
         {
             using var top = set.At(tool - Table.Center with { Y = 0 }, pitch: 90);
-            set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Rectangle(new Vector2(0.46f, 0.46f)), Coats.Tint(0x3C444C), wear: 0.12f);
-            set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Frame(new Vector2(0.46f, 0.46f), 0.008f), Coats.Tint(0xC9C4B0));
-            set.Spray(new Vector3(0, -0.26f, 0), StencilShape.Text(word, 0.085f), Coats.Tint(0xE0DBC8), wear: 0.2f);
+            set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Rectangle(new Vector2(0.46f, 0.46f)), Albedo(0x3C444C), wear: 0.12f);
+            set.Spray(new Vector3(0, 0.04f, 0), StencilShape.Frame(new Vector2(0.46f, 0.46f), 0.008f), Albedo(0xC9C4B0));
+            set.Spray(new Vector3(0, -0.26f, 0), StencilShape.Text(word, 0.085f), Albedo(0xE0DBC8), wear: 0.2f);
         }
     }
 

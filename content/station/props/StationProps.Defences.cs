@@ -1,3 +1,5 @@
+using static Cordon.Content.Sculpt;
+
 namespace Cordon.Content;
 
 /// <summary>The things that stand about the station. Each is modelled round the origin of the present frame.</summary>
@@ -6,7 +8,10 @@ internal static partial class StationProps
     private const float FenceHeight = 2.35f;
 
     private static readonly Vector2[] BarrierOutline =
-        [new(0.28f, 0), new(0.28f, 0.1f), new(0.27f, 0.12f), new(0.13f, 0.34f), new(0.12f, 0.37f), new(0.09f, 0.8f), new(0.065f, 0.83f), new(0, 0.83f)];
+    [
+        new(0.28f, 0), new(0.28f, 0.1f), new(0.27f, 0.12f), new(0.13f, 0.34f), new(0.12f, 0.37f), new(0.09f, 0.8f),
+        new(0.065f, 0.83f), new(0, 0.83f),
+    ];
 
     /// <summary>Concrete road barriers from one x to another, with a fence and razor wire behind them.</summary>
     public static void FencedBarriers(this SetBuilder set, float from, float to)
@@ -30,8 +35,8 @@ internal static partial class StationProps
     {
         set.Prism(default, length, BarrierOutline, Coats.Concrete);
         var band = new Vector2(length - 0.16f, 0.2f);
-        set.Spray(new Vector3(0, 0.62f, -0.1f), StencilShape.Rectangle(band), Coats.Tint(0x222222), wear: 0.4f);
-        set.Spray(new Vector3(0, 0.62f, -0.1f), StencilShape.Stripes(band), Coats.Tint(0xD8B13A), wear: 0.4f);
+        set.Spray(new Vector3(0, 0.62f, -0.1f), StencilShape.Rectangle(band), Albedo(0x222222), wear: 0.4f);
+        set.Spray(new Vector3(0, 0.62f, -0.1f), StencilShape.Stripes(band), Albedo(0xD8B13A), wear: 0.4f);
     }
 
     public static void Fence(this SetBuilder set, float from, float to, float height = FenceHeight)
@@ -58,7 +63,10 @@ internal static partial class StationProps
         {
             var (sin, cos) = float.SinCosPi(2f * step / StepsPerLoop);
             float slack = Patina.Grain(new Vector2(step * 0.06f, from)) - 0.5f;
-            return new Vector3(float.Lerp(from, to, (float)step / steps) + sin * 0.13f + slack * 0.12f, height + cos * Radius + slack * 0.08f, sin * Radius);
+            return new Vector3(
+                float.Lerp(from, to, (float)step / steps) + sin * 0.13f + slack * 0.12f,
+                height + cos * Radius + slack * 0.08f,
+                sin * Radius);
         }
     }
 
@@ -70,7 +78,11 @@ internal static partial class StationProps
         for (int i = 0; i < count; i++)
         {
             float top = height + set.Dice.Range(-0.04f, 0.04f), half = width / 2 - 0.012f;
-            Vector2[] outline = [new(-0.26f, 0), new(-0.26f, 0.2f), new(-0.24f, 0.23f), new(-0.02f, 0.42f), new(0, 0.46f), new(0, top - 0.04f), new(0.04f, top)];
+            Vector2[] outline =
+            [
+                new(-0.26f, 0), new(-0.26f, 0.2f), new(-0.24f, 0.23f), new(-0.02f, 0.42f), new(0, 0.46f),
+                new(0, top - 0.04f), new(0.04f, top),
+            ];
             float[] across = [-half, 0.03f - half, half - 0.03f, half];
             using var _ = set.At(new Vector3(from + (i + 0.5f) * width, 0, set.Dice.Range(0, 0.02f)));
             set.Surface(across.Length, outline.Length, Coats.Concrete, (column, row) =>
@@ -93,7 +105,8 @@ internal static partial class StationProps
             int count = bags - course % 2 - course / 4 * 2;
             for (int i = 0; i < count; i++)
             {
-                var place = new Vector3((i - (count - 1) / 2f) * (bag.X - 0.04f), 0.08f + course * (bag.Y - 0.04f), set.Dice.Range(-0.02f, 0.02f));
+                var place = new Vector3(
+                    (i - (count - 1) / 2f) * (bag.X - 0.04f), 0.08f + course * (bag.Y - 0.04f), set.Dice.Range(-0.02f, 0.02f));
                 using (set.At(place, yaw: set.Dice.Range(-7f, 7f), roll: set.Dice.Range(-3f, 3f)))
                     set.Cushion(default, bag, Coats.Burlap, roundness: 0.55f);
             }

@@ -2,7 +2,8 @@ namespace Cordon.Content;
 
 internal static partial class StationProps
 {
-    public static void Floodlight(this SetBuilder set, Vector3 position, Vector3 target, Vector3 light, float halfAngle = 42, float glow = 0.7f)
+    public static void Floodlight(
+        this SetBuilder set, Vector3 position, Vector3 target, Vector3 light, float halfAngle = 42, float glow = 0.7f)
     {
         var hue = light / Math.Max(light.X, light.Z);
         set.Spotlight(position, target, light, range: 14, halfAngle);
@@ -17,7 +18,12 @@ internal static partial class StationProps
     {
         using var _ = set.At(position);
         set.Box(new Vector3(0, 0, -0.02f), new Vector3(0.26f, 0.15f, 0.05f), Coats.DarkSteel);
-        set.Cushion(new Vector3(0, 0, -0.06f), new Vector3(0.21f, 0.11f, 0.12f), Coats.Glowing(hue * 5 + new Vector3(0.5f)), roundness: 0.7f, sides: 8);
+        set.Cushion(
+            new Vector3(0, 0, -0.06f),
+            new Vector3(0.21f, 0.11f, 0.12f),
+            Coats.Glowing(hue * 5 + new Vector3(0.5f)),
+            roundness: 0.7f,
+            sides: 8);
         set.Spotlight(new Vector3(0, 0, -0.35f), new Vector3(0, -1, -0.35f), hue * strength, range: 4.5f, halfAngle: 140);
         set.Glow(new Vector3(0, 0, -0.15f), hue * 0.55f, 0.5f);
     }
@@ -43,7 +49,8 @@ internal static partial class StationProps
         for (int i = 0; i < bulbs; i++)
         {
             var bulb = SetBuilder.Hanging(from, to, Sag, (i + 0.5f) / bulbs) - Vector3.UnitY * 0.05f;
-            set.Cushion(bulb, new Vector3(0.055f, 0.08f, 0.055f), Coats.Glowing(StationLights.Bulb * 8), roundness: 1, sides: 5, rings: 3);
+            set.Cushion(
+                bulb, new Vector3(0.055f, 0.08f, 0.055f), Coats.Glowing(StationLights.Bulb * 8), roundness: 1, sides: 5, rings: 3);
             set.Glow(bulb, StationLights.Bulb * 0.45f, 0.24f);
             set.Lamp(bulb, StationLights.Bulb * 0.5f, range: 3.4f);
         }

@@ -12,18 +12,19 @@ internal static class DuskSky
 
     public static Mesh Dome { get; } = new(BuildDome);
 
-    public static Texture Clouds { get; } = new BitmapTexture(static () => Bitmap.Paint(1024, 256, static uv => ColorAt(DirectionAt(uv))));
+    public static Texture Clouds { get; } =
+        new BitmapTexture(static () => Bitmap.Paint(1024, 256, static uv => ColorAt(DirectionAt(uv))));
 
     public static Color ColorAt(Vector3 direction)
     {
         float height = Math.Max(direction.Y, 0);
         var overhead = new Vector2(direction.X, direction.Z) / (height + 0.22f);
-        float cloud = Patina.Ramp(0.3f, 0.75f, Patina.Cloud(overhead * new Vector2(0.9f, 1.4f) + new Vector2(4, 1)));
-        float toSunset = Patina.Ramp(0.55f, 1, Vector3.Dot(direction, Sunset)), low = Patina.Ramp(0.5f, 0.12f, height);
+        float cloud = Sculpt.Ramp(0.3f, 0.75f, Patina.Cloud(overhead * new Vector2(0.9f, 1.4f) + new Vector2(4, 1)));
+        float toSunset = Sculpt.Ramp(0.55f, 1, Vector3.Dot(direction, Sunset)), low = Sculpt.Ramp(0.5f, 0.12f, height);
         var clear = Vector3.Lerp(new Vector3(0.05f, 0.085f, 0.16f), new Vector3(0.13f, 0.18f, 0.27f), low);
         clear = Vector3.Lerp(clear, new Vector3(0.5f, 0.29f, 0.19f), toSunset * toSunset * low * low);
         var color = Vector3.Lerp(clear, clear * 0.22f + new Vector3(0.02f, 0.03f, 0.05f), cloud);
-        return SheetPainter.ToneMap(Vector3.Lerp(Fog, color, Patina.Ramp(0, 0.14f, height)));
+        return SheetPainter.ToneMap(Vector3.Lerp(Fog, color, Sculpt.Ramp(0, 0.14f, height)));
     }
 
     /// <summary>The picture's seam lies behind the player, and most of its rows near the horizon.</summary>
@@ -37,8 +38,17 @@ internal static class DuskSky
     private static MeshData BuildDome()
     {
         const int Columns = 25, Rows = 9;
-        var dome = new Sheet(Columns, Rows, (column, row) => DirectionAt(UvOf(row * Columns + column)) * Radius) { Coat = Coats.Rubber, TexelSize = 1 };
-        return new MeshData { Positions = dome.Points, Uvs = [.. dome.Points.Select((_, point) => UvOf(point))], Indices = [.. dome.Triangles()] };
+        var dome = new Sheet(Columns, Rows, (column, row) => DirectionAt(UvOf(row * Columns + column)) * Radius)
+        {
+            Coat = Coats.Rubber,
+            TexelSize = 1,
+        };
+        return new MeshData
+        {
+            Positions = dome.Points,
+            Uvs = [.. dome.Points.Select((_, point) => UvOf(point))],
+            Indices = [.. dome.Triangles()],
+        };
 
         static Vector2 UvOf(int point) => new(point % Columns / (Columns - 1f), point / Columns / (Rows - 1f));
     }

@@ -17,7 +17,8 @@ internal static class WetWeather
         {
             var (sin, cos) = float.SinCosPi(dice.Range(-0.8f, 0.8f));
             var above = new Vector3(sin, 0, cos) * dice.Range(2.6f, 9.5f) + new Vector3(0, Top, -0.5f);
-            return (above - Vector3.UnitY * occluders.Trace(above, -Vector3.UnitY, Top, out var _), dice.Value, dice.Range(0.3f, 1f));
+            return (
+                above - Vector3.UnitY * occluders.Trace(above, -Vector3.UnitY, Top, out var _), dice.Value, dice.Range(0.3f, 1f));
         }));
     }
 
@@ -35,7 +36,7 @@ internal static class WetWeather
             foreach (var halo in halos)
             {
                 var away = (halo.Position with { Y = 0 }).Normalized() * MirrorRadius + Vector3.UnitY * halo.Position.Y - onWall;
-                color += halo.Color * 1.3f * Patina.Ramp(halo.Radius * 0.6f, 0, (away with { Y = away.Y * 0.22f }).Length());
+                color += halo.Color * 1.3f * Sculpt.Ramp(halo.Radius * 0.6f, 0, (away with { Y = away.Y * 0.22f }).Length());
             }
 
             return new Color(color.X, color.Y, color.Z);

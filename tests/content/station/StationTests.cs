@@ -12,12 +12,16 @@ public sealed class StationTests
             Gatehouses.EntranceLeaf, Gatehouses.SafeLeaf, Gatehouses.QuarantineLeaf,
             Gatehouses.LeftLiquidationLeaf, Gatehouses.RightLiquidationLeaf, CellBlock.Gate,
         ];
-        var parts = StationLooks.Station.Meshes.Concat(StationLooks.Cell.Meshes).ToLookup(part => leaves.Contains(part.Key), part => part.Value);
+        var parts = StationLooks.Station.Meshes.Concat(StationLooks.Cell.Meshes).ToLookup(
+            part => leaves.Contains(part.Key), part => part.Value);
         var standing = new Occluders(parts[false].Select(mesh => mesh.Data.Value));
         var doors = new Occluders(parts[true].Select(mesh => mesh.Data.Value));
         Vector3[][] throughGates =
         [
-            [Spawn, .. ArrivalRoute], [Checkpoint, .. SafeRoute], [Checkpoint, .. LiquidationRoute], [Checkpoint, .. QuarantineRoute],
+            [
+                Spawn, .. ArrivalRoute], [Checkpoint, .. SafeRoute], [Checkpoint, .. LiquidationRoute], [Checkpoint,
+                .. QuarantineRoute,
+            ],
             .. CellSlots.Select(slot => (Vector3[])[slot.Rest, .. slot.WayOut]),
         ];
         var escorts = new[] { SafeEscort, LiquidationEscort, QuarantineEscort }
@@ -41,7 +45,9 @@ public sealed class StationTests
             var direction = Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0, bearing, 0));
             var end = Walk(Checkpoint, direction);
             Assert.True(end.Length() > 1.6f, $"Stopped at {end}.");
-            Assert.All(Corners.Zip([.. Corners[1..], Corners[0]]), wall => Assert.True(Vector3.Cross(wall.Second - wall.First, end - wall.First).Y > 0));
+            Assert.All(
+                Corners.Zip([.. Corners[1..], Corners[0]]),
+                wall => Assert.True(Vector3.Cross(wall.Second - wall.First, end - wall.First).Y > 0));
 
             end = Walk(CellView, direction) - Cell;
             Assert.True(end is { X: > -3 and < 3, Z: > -2.5f and < 0 }, $"Got to {end}.");
@@ -66,7 +72,8 @@ public sealed class StationTests
         {
             var eye = feet + Vector3.UnitY * 1.62f;
             Assert.All(tools, tool => Assert.Same(
-                tool.col, Physics.Raycast(eye, (tool.Transform.Position - eye).Normalized(), AimReach, LayerMask.Of(Layers.Aim)).Collider));
+                tool.col,
+                Physics.Raycast(eye, (tool.Transform.Position - eye).Normalized(), AimReach, LayerMask.Of(Layers.Aim)).Collider));
         }
     });
 

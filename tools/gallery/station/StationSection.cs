@@ -54,7 +54,10 @@ internal sealed class StationSection : GallerySection
     private void ShootCell()
     {
         (HumanStatusType Type, int Nights)[] occupants =
-            [(HumanStatusType.Safe, 1), (HumanStatusType.Warning_Sicked, 1), (HumanStatusType.Warning_Sicked, 2), (HumanStatusType.Warning_Normal, 1)];
+        [
+            (HumanStatusType.Safe, 1), (HumanStatusType.Warning_Sicked, 1), (HumanStatusType.Warning_Sicked, 2),
+            (HumanStatusType.Warning_Normal, 1),
+        ];
         foreach (var (slot, (type, nights)) in occupants.Index())
         {
             var person = stage.Add(slot + 2, CellSlots[slot].Rest, 0, HumanAllDatas.Instance.AllStatuses[type][0], nights);
