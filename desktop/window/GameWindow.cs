@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly Renderer renderer;
     private Surface surface = Surface.OfWindow(0, 0);
+    private bool hasTidiedUp;
 
     /// <exception cref="Refusal">There is no display to open a window on.</exception>
     public GameWindow(WindowOptions options)
@@ -56,7 +57,20 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Gets one declared asset ready for drawing. False when none is waiting that has been made.</summary>
-    public bool PrepareNext() => renderer.PrepareNext(surface);
+    public bool PrepareNext()
+    {
+        if (renderer.PrepareNext(surface))
+            return true;
+
+        // Making the assets leaves much garbage, and a game that allocates next to nothing would never collect it.
+        if (!hasTidiedUp && Workshop.IsIdle)
+        {
+            hasTidiedUp = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        return false;
+    }
 
     /// <summary>Draws the scene and shows it.</summary>
     public void Draw()
