@@ -1,7 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using System.Globalization;
-using System.Security.Cryptography;
 
 namespace Cordon.Desktop;
 
@@ -57,7 +56,7 @@ internal static class GameCommand
         using var loop = new GameLoop(window);
         var start = new StartOptions(new DataFolder(folder.Path, writesInBackground: true), WallClock.Calendar)
         {
-            Seed = RandomNumberGenerator.GetInt32(int.MaxValue),
+            Seed = WallClock.Calendar.GetUtcNow().Ticks.GetHashCode(),
             Headless = false,
             Debug = debug,
         };
