@@ -1,0 +1,58 @@
+using static Cordon.Game.TemperatureData;
+
+namespace Cordon.Content;
+
+/// <summary>The player's manual: a column for each grade, with its marks and its readings on the thermometer.</summary>
+internal static class SymptomManual
+{
+    private const float Gap = 12;
+    private const float ColumnWidth = (Tablet.PageWidth - 2 * Gap) / 3;
+    private const float HeadHeight = 46;
+    private const float PictureSize = 78;
+    private const float RowStep = PictureSize + 5;
+
+    private static readonly ZoneLook[] Destinations = [ZoneLook.Safe, ZoneLook.Quarantine, ZoneLook.Liquidation];
+
+    public static void AddTo(Component page)
+    {
+        Tablet.AddHint(page, "The worst sign decides. The scanner finds marks under clothes.");
+        var columns = page.AddRow(Gap).Fill(Tablet.Inset, 74, Tablet.Inset, 14);
+        foreach (var grade in Enum.GetValues<SymptomGrade>())
+            AddColumn(columns, grade, Destinations[(int)grade]);
+    }
+
+    private static void AddColumn(Component columns, SymptomGrade grade, ZoneLook zone)
+    {
+        var column = columns.AddImage(grade.ToString(), Theme.Card).Sized(ColumnWidth, 524);
+        var band = new BoxSprite(zone.Color.WithAlpha(0.13f), Theme.ControlRadius) { Border = zone.Color.WithAlpha(0.55f) };
+        var head = column.AddImage("Head", band).At(Anchor.Top, 0, 0, ColumnWidth, HeadHeight);
+        head.AddText(grade.ToString(), TextStyle.Heading, Anchor.Left).Fill(left: 14);
+        head.AddCaption(zone.Icon, zone.Word, TextStyle.Strong.In(zone.Color), Anchor.Right).Fill(right: 14);
+
+        foreach (var (row, entry) in SymptomGuide.All.Where(entry => entry.Grade == grade && entry.IsVisible).Index())
+            AddMark(column, entry, HeadHeight + 8 + row * RowStep);
+
+        var readings = column.AddImage("Thermometer", Theme.Well).At(Anchor.Bottom, 0, 8, ColumnWidth - 16, 44);
+        var style = TextStyle.Strong with { Size = 16, Color = zone.Color };
+        readings.AddCaption(Icon.TemperatureHalf, $"{Band(TemperatureLimits, grade)} °C", style, Anchor.Left).Fill(left: 14);
+        readings.AddCaption(Icon.HeartPulse, $"{Band(PulseLimits, grade)} bpm", style, Anchor.Right).Fill(right: 14);
+    }
+
+    private static void AddMark(Component column, SymptomEntry entry, float top)
+    {
+        var row = column.AddGroup(entry.Name).At(Anchor.Top, 0, -top, ColumnWidth - 16, PictureSize);
+        var picture = row.AddImage("Picture", entry.Picture).At(Anchor.Left, 0, 0, PictureSize, PictureSize);
+
+        // A frame in the card's colour rounds the picture's corners.
+        picture.AddImage("Corners", new BoxSprite(default, 12) { Border = Theme.Raised, BorderWidth = 4 }).Fill(-3, -3, -3, -3);
+        row.AddText(entry.Name, TextStyle.Strong, Anchor.Left).Fill(left: PictureSize + 14, top: 14, bottom: 40);
+        row.AddText(entry.Description, TextStyle.Caption, Anchor.Left).Fill(left: PictureSize + 14, top: 40, bottom: 14);
+    }
+
+    private static string Band(IReadOnlyList<float> limits, SymptomGrade grade) => grade switch
+    {
+        SymptomGrade.Harmless => $"up to {limits[0]}",
+        SymptomGrade.Suspicious => $"{limits[0]} to {limits[1]}",
+        _ => $"over {limits[1]}",
+    };
+}
