@@ -19,8 +19,7 @@ public sealed class AudioSource : Component
     /// <summary>Asked every frame; while it answers false the channel plays on unheard.</summary>
     public Func<bool>? IsAudible { get; init; }
 
-    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, whether or not the clip has run out.</summary>
-    public bool IsStartedPlaying => voice != null;
+    public bool IsPlaying => voice is { IsOver: false };
 
     /// <summary>Plays <see cref="Clip"/> from its start, in place of what the channel played.</summary>
     public void Play()

@@ -1,65 +1,71 @@
 namespace Cordon.Game;
 
-/// <summary>Makes each window on first request, and keeps the current view and the history of open popups.</summary>
-public sealed class UIManager : Singleton<UIManager>
+/// <summary>Makes each window on first request, and keeps the current view and the histories of views and popups.</summary>
+public sealed partial class UIManager : Singleton<UIManager>
 {
     public UILibrary library = new();
+    public CanvasScaler? scaler;
     public UiTransform? MenuLayer;
     public UiTransform? PopupLayer;
+    public PushNotificationManager? pushNotification;
 
     private readonly Dictionary<Type, Window> m_Views = [];
-    private readonly Dictionary<Type, Window> m_PopUps = [];
-    private readonly List<Window> m_popupHistory = [];
+    private readonly Stack<Window> m_viewHistory = new();
     private Window? m_CurrentView;
 
-    public T? GetWindow<T>() where T : Window => (m_Views.GetValueOrDefault(typeof(T)) ?? m_PopUps.GetValueOrDefault(typeof(T))) as T;
+    public T? GetView<T>() where T : Window => m_Views.GetValueOrDefault(typeof(T)) as T;
 
-    public bool IsAnyPopupShowing() => m_PopUps.Values.Any(popup => popup.IsShowing);
+    public T? GetWindow<T>() where T : Window => GetView<T>() ?? GetPopup<T>();
 
     public T ShowView<T>(Action? onComplete = null, object? param = null) where T : Window
     {
-        m_popupHistory.ForEach(popup => popup.Hide(null));
-        m_popupHistory.Clear();
+        CloseAllPopup(onlyHistory: true);
         if (!m_Views.TryGetValue(typeof(T), out var view))
-            m_Views[typeof(T)] = view = library.GetView<T>()!.Instantiate(MenuLayer);
+            m_Views[typeof(T)] = view = Create<T>(library.GetView<T>(), MenuLayer);
 
-        if (view == m_CurrentView)
-        {
-            view.OnReveal(onComplete, param);
-        }
-        else
-        {
-            m_CurrentView?.Hide(null);
-            view.Show(onComplete, param);
-            m_CurrentView = view;
-        }
-
+        Show(view, view.keepHistory, onComplete, param);
         return (T)view;
     }
 
-    public T ShowPopup<T>(Action? onComplete = null, object? param = null) where T : Window
+    public void Show(Window view, bool keepInHistory, Action? onComplete = null, object? param = null)
     {
-        bool wasShowing = m_PopUps.TryGetValue(typeof(T), out var popup) && popup.IsShowing;
-        m_PopUps[typeof(T)] = popup ??= library.GetPopup<T>()!.Instantiate(PopupLayer);
-        m_popupHistory.Remove(popup);
-        if (popup.keepHistory)
-            m_popupHistory.Add(popup);
-
-        if (wasShowing)
-            popup.OnReveal(onComplete, param);
-        else
-            popup.Show(onComplete, param);
-
-        return (T)popup;
-    }
-
-    public void ClosePopup<T>(Action? onComplete = null) where T : Window
-    {
-        if (!m_PopUps.TryGetValue(typeof(T), out var popup))
+        ClosePopup();
+        if (view == m_CurrentView)
+        {
+            view.OnReveal(onComplete, param);
             return;
+        }
 
-        popup.Hide(onComplete);
-        if (m_popupHistory.Remove(popup))
-            (m_popupHistory.LastOrDefault() ?? m_CurrentView)?.OnReveal(null, null);
+        if (m_CurrentView != null && keepInHistory)
+            m_viewHistory.Push(m_CurrentView);
+
+        m_CurrentView?.Hide(null);
+        view.Show(onComplete, param);
+        m_CurrentView = view;
     }
+
+    public void GoBack()
+    {
+        if (m_viewHistory.TryPop(out var view))
+            Show(view, keepInHistory: false);
+    }
+
+    public void ClearHistory() => m_viewHistory.Clear();
+
+    public void PushNoti(string message) => pushNotification?.PushNewNotification(message);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        SceneObject.SurviveSceneLoads();
+    }
+
+    protected override void OnStart()
+    {
+        ClearHistory();
+        pushNotification?.Init();
+    }
+
+    private static Window Create<T>(Template<Window>? template, UiTransform? layer) =>
+        (template ?? throw new ArgumentException($"The library has no template of {typeof(T).Name}.")).Instantiate(layer);
 }
