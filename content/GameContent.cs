@@ -3,8 +3,6 @@ namespace Cordon.Content;
 /// <summary>Hands the content to the engine and starts the game. The window, the tools and the tests all start here.</summary>
 public static class GameContent
 {
-    private const string FirstScene = "LoadingScene";
-
     /// <summary>Reads the stand-ins' settings. It changes nothing, so a host can refuse a bad services file first.</summary>
     /// <exception cref="AssetException">The text is not a valid services file.</exception>
     public static ServicesSettings ReadServices(string? overrides)
@@ -27,13 +25,15 @@ public static class GameContent
         PeopleContent.Register();
         AdsContent.Register();
         Scenes.Register(GameplayScene.Name, GameplayScene.Build);
-
-        Scenes.Register(FirstScene, static _ => { });
+        Scenes.Register(FirstScene.Name, FirstScene.Build);
+        Scenes.Register(HomeScene.Name, HomeScene.Build);
+        Assets.Register(nameof(UILibrary), WindowLibrary.Build);
+        Assets.Register(nameof(SpriteLibrary), Widgets.ResourceIcons);
     }
 
     public static void Start(StartOptions options, ServicesSettings services, bool online)
     {
         Install(options, services, online);
-        Scenes.LoadNow(FirstScene);
+        Scenes.LoadNow(FirstScene.Name);
     }
 }

@@ -50,7 +50,7 @@ internal static class Dialogs
         });
     }
 
-    private static Image AddNotice(Component root, float height, Icon icon, Color color, string title)
+    public static Image AddNotice(Component root, float height, Icon icon, Color color, string title)
     {
         var panel = root.AddDialog(Width, height);
         panel.AddBadge(icon, color).At(Anchor.Top, 0, -Pieces.Padding, 84, 84);
@@ -58,7 +58,7 @@ internal static class Dialogs
         return panel;
     }
 
-    private static void AddWords(Component panel, string text, float height) =>
+    public static void AddWords(Component panel, string text, float height) =>
         panel.AddLine(text, TextStyle.Body.In(Theme.Muted), TextTop, height);
 
     private static Button AddMainButton(Component panel, string text, ButtonStyle style, Icon icon) =>
