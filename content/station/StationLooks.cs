@@ -44,7 +44,7 @@ internal static class StationLooks
 
     public static Mesh Marker { get; } = new(static () => SheetMesh.Coated(static set =>
     {
-        set.Lathe(default, [new(0.45f, 0.01f), new(0.45f, 1.1f)], Coats.Rubber, sides: 32);
+        set.Lathe(default, [new(0.45f, 0.01f), new(0.45f, 1.8f)], Coats.Rubber, sides: 32);
         set.Lathe(default, [new(0.45f, 0.01f), new(0.36f, 0.01f)], Coats.Rubber, sides: 32);
     }));
 

@@ -19,6 +19,9 @@ internal sealed class ToolsSection : GallerySection
             stage.Clear();
         }
 
+        stage.Add(0, StationLayout.Checkpoint, 0, MarkSites.All.First(mark => mark.symptomZone == SymptomZone.Abdomen));
+        Show<XrayItem>("scanner-hidden-mark", _ => tools.XrayView.SetActive(true));
+        stage.Clear();
         Show<XrayItem>("scanner-idle", _ => tools.XrayView.SetActive(false));
 
         void Show<T>(string name, Action<T> use) where T : ItemBase
