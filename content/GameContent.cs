@@ -22,6 +22,7 @@ public static class GameContent
             ToolTemplates.Prepare();
         }
 
+        Channels.Register();
         PeopleContent.Register();
         AdsContent.Register();
         Scenes.Register(GameplayScene.Name, GameplayScene.Build);

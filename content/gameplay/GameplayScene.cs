@@ -53,6 +53,6 @@ internal static class GameplayScene
         quarantineRoom = station.Mark("Corridor", CellView),
         spawnPos = station.Mark("Spawn", Spawn),
         quarantineFocusPos = station.Mark("Cell door focus", CellDoorFocus),
-        soundManager = StationChannels.AddTo(station),
+        soundManager = Channels.AddToStation(station),
     });
 }

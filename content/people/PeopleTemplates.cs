@@ -21,7 +21,7 @@ public static class PeopleTemplates
         bool isFemale = model.Appearance.Physique.IsFemale;
         var rig = new PersonRig(model);
         rig.AddXrayBody();
-        var sounds = PersonChannels.AddTo(rig.Root);
+        var sounds = Channels.AddToWalker(rig.Root);
         rig.Figure.voice = sounds.soundHandler[SoundType.VoiceSound].audioSource;
         rig.Figure.status = rig.Root.Add(new HumanStatusController { gender = isFemale ? HumanGender.Female : HumanGender.Male });
 
@@ -52,7 +52,7 @@ public static class PeopleTemplates
             movingSpeed = WalkingSpeed,
             rotateSpeed = DegreesPerSecond,
             _animatorCollection = Assets.Load<AnimationCollection>(),
-            _soundManager = PersonChannels.AddTo(rig.Root),
+            _soundManager = Channels.AddToWalker(rig.Root),
             _animator = rig.Figure.animator,
         });
         AddBody(rig.Root);

@@ -10,10 +10,12 @@ internal static class Pieces
     public const float Lift = Theme.BannerStrip / 2;
 
     /// <summary>The root of a window's template, which fills its layer.</summary>
-    public static CanvasGroup NewWindow(string name)
+    /// <param name="adLayout">The ads that go with it; null to leave those of the window below.</param>
+    public static CanvasGroup NewWindow(string name, AdScreenType? adLayout = null)
     {
         var root = SceneObject.InactiveUi(name);
         root.Add(new Canvas());
+        root.Add(new AdsInvoker { type = adLayout == null ? AdsType.None : AdsType.AdsScreen, adScreenType = adLayout ?? default });
         return root.Add(new CanvasGroup()).Fill();
     }
 

@@ -9,7 +9,7 @@ internal static class DailyReport
 
     public static DailyReportPopup Build()
     {
-        var root = Pieces.NewWindow(nameof(DailyReportPopup));
+        var root = Pieces.NewWindow(nameof(DailyReportPopup), AdScreenType.Popup);
         root.AddScrim(Theme.Night.WithAlpha(0.8f));
 
         var report = root.AddGroup("Report").Veiled();

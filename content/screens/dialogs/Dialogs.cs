@@ -8,9 +8,9 @@ internal static class Dialogs
 
     public static DangerPopup Danger()
     {
-        var root = Pieces.NewWindow(nameof(DangerPopup));
-        var panel = AddNotice(root, 376, Icon.TriangleExclamation, Theme.Red, "Somebody has turned");
-        AddWords(panel, "There is a zombie in quarantine, and the day cannot end. Go to its room, recheck it and send it to liquidation.", 84);
+        var root = Pieces.NewWindow(nameof(DangerPopup), AdScreenType.Popup);
+        var panel = AddNotice(root, 360, Icon.TriangleExclamation, Theme.Red, "Somebody has turned");
+        AddWords(panel, "The day cannot end with a zombie in quarantine. Recheck it and send it to liquidation.");
         return root.SceneObject.Add(new DangerPopup
         {
             canvasGroup = root,
@@ -21,9 +21,9 @@ internal static class Dialogs
 
     public static ExpandQuarantineRoomPopup RoomOffer()
     {
-        var root = Pieces.NewWindow(nameof(ExpandQuarantineRoomPopup));
+        var root = Pieces.NewWindow(nameof(ExpandQuarantineRoomPopup), AdScreenType.Popup);
         var panel = AddNotice(root, 440, Icon.Bed, Theme.Amber, "Quarantine is full");
-        AddWords(panel, "Every cot is taken. Another room makes space for four more people.", 56);
+        AddWords(panel, "Every cot is taken. Another room makes space for four more people.");
         var price = panel.AddImage("Price", Theme.Well).At(Anchor.Top, 0, -248, 320, 64);
         return root.SceneObject.Add(new ExpandQuarantineRoomPopup
         {
@@ -38,7 +38,7 @@ internal static class Dialogs
 
     public static EnemyInfoPopup PersonInfo()
     {
-        var root = Pieces.NewWindow(nameof(EnemyInfoPopup));
+        var root = Pieces.NewWindow(nameof(EnemyInfoPopup), AdScreenType.Popup);
         var panel = AddNotice(root, 468, Icon.User, Theme.Blue, "Medical record");
         var list = panel.AddImage("Symptoms", Theme.Well).Fill(Pieces.Padding, TextTop + 44, Pieces.Padding, Pieces.Padding);
         return root.SceneObject.Add(new EnemyInfoPopup
@@ -58,7 +58,7 @@ internal static class Dialogs
         return panel;
     }
 
-    public static void AddWords(Component panel, string text, float height) =>
+    public static void AddWords(Component panel, string text, float height = 56) =>
         panel.AddLine(text, TextStyle.Body.In(Theme.Muted), TextTop, height);
 
     private static Button AddMainButton(Component panel, string text, ButtonStyle style, Icon icon) =>

@@ -16,7 +16,7 @@ internal static class ZoneChoice
 
     public static SelectZonePopup Build()
     {
-        var root = Pieces.NewWindow(nameof(SelectZonePopup));
+        var root = Pieces.NewWindow(nameof(SelectZonePopup), AdScreenType.Popup);
         var panel = root.AddDialog(Width, Height);
         panel.AddLine("DECISION", TextStyle.Overline, 26, 22, Anchor.Left);
         panel.AddLine("Where does this person go?", TextStyle.Title, 50, 38, Anchor.Left);

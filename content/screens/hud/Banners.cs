@@ -32,7 +32,7 @@ internal static class Banners
 
     public static LoadingZonePopup Loading()
     {
-        var root = Pieces.NewWindow(nameof(LoadingZonePopup));
+        var root = Pieces.NewWindow(nameof(LoadingZonePopup), AdScreenType.Loading);
         root.AddScrim(Color.White).Sprite = Dusk;
         root.AddBadge(Icon.PersonWalking, Theme.Amber).At(Anchor.Center, 0, 150, 104, 104);
 

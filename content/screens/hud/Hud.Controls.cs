@@ -7,7 +7,9 @@ internal static partial class Hud
     public const float ActionWidth = 228;
 
     private const float HoldHeight = 40;
-    private const float PauseWidth = 92;
+    private const float PauseWidth = 96;
+
+    private static readonly Sprite Plate = new BoxSprite(Theme.Night.WithAlpha(0.9f), Theme.ControlRadius);
 
     public static Button AddCallButton(Component parent) => AddAction(parent, 0, "Call next", ButtonStyle.Primary, Icon.Bullhorn, Key.Space);
 
@@ -20,9 +22,22 @@ internal static partial class Hud
         .At(Anchor.TopRight, -(Margin + PauseWidth + Gap), -Margin, 164, ChipHeight);
 
     /// <param name="slot">Its place in the column at the bottom right, counted upwards.</param>
-    private static Button AddAction(Component parent, int slot, string text, ButtonStyle style, Icon icon, Key key = Key.None) =>
-        AddKeyed(parent, text, style, icon, key)
+    private static Button AddAction(Component parent, int slot, string text, ButtonStyle style, Icon icon, Key key = Key.None)
+    {
+        // A disabled button is see-through, and could not be read over the world without a plate.
+        var plate = parent.AddImage("Plate", Plate)
             .At(Anchor.BottomRight, -Margin, Margin + slot * (Kit.ButtonHeight + Gap), ActionWidth, Kit.ButtonHeight);
+        return AddKeyed(plate, text, style, icon, key).Fill();
+    }
+
+    private static void AddPauseButton(Component root)
+    {
+        var button = root.AddButton("Pause", Theme.Glass).At(Anchor.TopRight, -Margin, -Margin, PauseWidth, ChipHeight);
+        var row = button.AddRow(10).Fill();
+        row.AddIcon(Icon.Pause).Sized(20, 20);
+        row.AddKeyCap(Key.Escape, Theme.Text);
+        button.BoundTo(Key.Escape).SceneObject.Add(new ButtonPause());
+    }
 
     /// <summary>A button with its icon and word at the left and its key at the right, so that a column of them lines up.</summary>
     private static Button AddKeyed(Component parent, string text, ButtonStyle style, Icon icon, Key key)

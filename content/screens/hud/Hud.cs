@@ -17,15 +17,16 @@ internal static partial class Hud
 
     public static Gameplayview Build()
     {
-        var root = Pieces.NewWindow(nameof(Gameplayview));
+        var root = Pieces.NewWindow(nameof(Gameplayview), AdScreenType.Gameplay);
         root.AddScrim(Color.Black.WithAlpha(0)).SceneObject.Add(new RotateAreaInput()).SceneObject.Name = "Look area";
         root.AddImage("Crosshair", Crosshair).At(Anchor.Center, 0, 0, 22, 22);
         AddBodyControls(root);
+        AddPauseButton(root);
 
         var counters = root.AddRow(Gap, Anchor.Left).At(Anchor.TopLeft, Margin, -Margin, 0, ChipHeight);
         var checking = root.AddGroup("Checking room");
         var quarantine = root.AddGroup("Quarantine room").Veiled();
-        var record = root.AddGroup("Record").Veiled().At(Anchor.TopLeft, Margin, -(Margin + 2 * (ChipHeight + Gap)), 300, 190);
+        var record = root.AddGroup("Record").Veiled().At(Anchor.TopLeft, Margin, -(Margin + 2 * (ChipHeight + Gap)), 300, 184);
         record.AddImage("Card", Theme.Glass).Fill();
         record.AddCaption(Icon.Biohazard, "PATIENT RECORD", TextStyle.Overline, Anchor.Left).At(Anchor.TopLeft, 16, -14, 268, 24);
 

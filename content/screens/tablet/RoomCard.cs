@@ -62,7 +62,7 @@ internal sealed class RoomCard
     private static (Button, Label) AddOffer(Component offer, string words, ButtonStyle style, Icon icon)
     {
         var button = offer.AddButton(words.Trim(), style.Surface).Sized(Inner - 32, 48);
-        var row = button.AddRow(words.EndsWith(' ') ? 6 : 1, Anchor.Left).Fill(left: 54);
+        var row = button.AddRow(words.EndsWith(' ') ? 6 : 0, Anchor.Left).Fill(left: 54);
         button.AddIcon(icon, style.Ink).At(Anchor.Left, 22, 0, 20, 20);
         row.AddWord(words.Trim(), TextStyle.Strong.In(style.Ink));
         return (button, row.AddText("", TextStyle.Strong.In(style.Ink), Anchor.Left).Sized(60, 24));

@@ -28,7 +28,7 @@ internal static class Tablet
 
     public static TabletPopup Build()
     {
-        var root = Pieces.NewWindow(nameof(TabletPopup));
+        var root = Pieces.NewWindow(nameof(TabletPopup), AdScreenType.Tablet);
         var screen = AddDevice(root);
         var symptomTab = InTabSlot(screen.AddButton("Symptoms", ButtonStyle.Secondary, Icon.BookMedical), 0);
         var roomTab = InTabSlot(screen.AddButton("Quarantine", ButtonStyle.Secondary, Icon.Biohazard), 1);

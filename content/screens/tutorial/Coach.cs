@@ -9,7 +9,7 @@ internal static class Coach
     private const float TextTop = 80;
     private const float SpotMargin = 6;
 
-    private static readonly Color Dim = Theme.Night.WithAlpha(0.5f);
+    private static readonly Color Dim = Theme.Night.WithAlpha(0.42f);
 
     /// <summary>A tutorial window's root. It keeps all input from the game, and dims it unless a spotlight will.</summary>
     public static CanvasGroup NewLesson(string name, bool dims = false)

@@ -23,7 +23,7 @@ internal static class Lessons
         const float Swipe = 110;
 
         var root = Coach.NewLesson(nameof(RotateTutorial), dims: true);
-        var lesson = new Lesson(Icon.Eye, "Look around", "Drag anywhere on the screen to turn your head. Then walk to the glowing marker.");
+        var lesson = new Lesson(Icon.Eye, "Look around", "Drag anywhere on the screen to turn your head. Then walk to the glowing ring left of the table.");
         root.AddTouchCard(lesson).Placed(Anchor.Top, 0, -90);
 
         var track = root.AddImage("Track", Theme.Pill, Color.White.WithAlpha(0.35f)).At(Anchor.Center, 0, -60, 2 * Swipe, 4);
@@ -92,7 +92,7 @@ internal static class Lessons
     private static Button Teach(Component root, Button button, Lesson lesson)
     {
         button.Spotlit().PointedAt(Anchor.Left);
-        float bottom = Math.Max(Hud.Margin, button.SceneObject.Ui.AnchoredPosition.Y - 44);
+        float bottom = Math.Max(Hud.Margin, button.Transform.Parent!.SceneObject.Ui.AnchoredPosition.Y - 44);
         root.AddCard(lesson).Placed(Anchor.BottomRight, -(Hud.Margin + Hud.ActionWidth + ArrowRoom), bottom);
         return button;
     }
