@@ -37,10 +37,10 @@ internal sealed partial class Studio : IDisposable
     public void Install(bool debug = false, bool online = true, string services = "{}") =>
         GameContent.Install(Options(debug), Services(services), online);
 
-    /// <summary>Starts the whole game at its first scene.</summary>
+    /// <summary>Starts the whole game at its first scene, and returns its player.</summary>
     /// <inheritdoc cref="Install"/>
-    public void Start(bool debug = false, bool online = true, string services = "{}") =>
-        GameContent.Start(Options(debug), Services(services), online);
+    public Player Start(bool debug = false, bool online = true, string services = "{}") =>
+        new(new PlayerOptions(dataFolder.FullName) { Debug = debug, Offline = !online, Services = services, Drawn = true });
 
     /// <summary>Runs frames without drawing them.</summary>
     public void Step(int frames = 1)
