@@ -16,7 +16,7 @@ public static class ToolTemplates
     private static readonly Tool Scanner = new(ToolModels.Scanner, Icon.XRay, ToolDisplays.Scanner, 320, 400)
     {
         OnTable = new Pose(StationLayout.ScannerPlace + new Vector3(0, 0.03f, -0.1f), new Vector3(80, 6, 0)),
-        InHand = new Pose(new Vector3(0.185f, -0.2f, 0.47f), new Vector3(2, 10, 0)),
+        InHand = new Pose(new Vector3(0.176f, -0.174f, 0.475f), new Vector3(2, 10, 0)),
     };
 
     private static readonly Tool Thermometer = new(ToolModels.Thermometer, Icon.TemperatureHalf, ToolDisplays.Thermometer, 208, 176)
@@ -97,17 +97,9 @@ public static class ToolTemplates
         view.SetActive(false);
         view.Add(new MeshRenderer(Scanner.Model.Display, Showing(XrayShader, picture)));
 
-        // The picture is taken from the eye and not from the hand, so that its middle is what the crosshair rests on.
-        var lens = view.Child("Lens");
-        lens.Add(new Follow(scanner.Transform));
-        lens.Add(new Camera
-        {
-            Target = picture,
-            Layers = LayerMask.Of(Layers.Xray),
-            FieldOfView = 38,
-            Far = 6,
-            Background = Color.Hex(0x03101F),
-        });
+        var camera = view.Child("Lens").Add(
+            new Camera { Target = picture, Layers = LayerMask.Of(Layers.Xray), Far = 6, Background = Color.Hex(0x03101F) });
+        camera.SceneObject.Add(new ScannerLens(camera, scanner.Transform));
         return view;
     }
 
@@ -136,12 +128,5 @@ public static class ToolTemplates
         public Pose OnTable { get; init; }
 
         public Pose InHand { get; init; }
-    }
-
-    private sealed class Follow(Transform leader) : Component
-    {
-        protected override void OnEnable() => OnUpdate();
-
-        protected override void OnUpdate() => (Transform.Position, Transform.Rotation) = (leader.Position, leader.Rotation);
     }
 }
