@@ -1,0 +1,88 @@
+using static Cordon.Game.HumanStatusType;
+using static Cordon.Tests.Scenario;
+
+namespace Cordon.Tests;
+
+public class DayTests
+{
+    [Fact]
+    public void Wrong_decisions_cost_money_and_the_bonus_and_each_visit_gets_one_decision() => Fresh.Start(static player =>
+    {
+        player.Owning(money: 100, day: 2).BeginDay(Danger, Danger, Safe).CallNext();
+        Manager.SpawnNewHuman();
+        player.Choose(Safety);
+        Manager.OnMoveEnemy(Liquidation);
+        player.Await<MessagePopup>();
+        player.Reads("$-300").AwaitDeparture();
+        Assert.Equal(0, player.Money);
+
+        player.CallNext().SendTo(Liquidation);
+        Assert.Equal(400, player.Money);
+        player.CallNext().SendTo(Liquidation);
+
+        var report = player.Await<DailyReportPopup>();
+        player.Await(() => player.CanPress(report.continueGameButton), "the figures");
+        Label[] lines = [report.dayText, report.checkedTodayText, report.personInQuarantineText, report.wrongPersonText, report.bonusText];
+        Assert.Equal(["Day 2", "3", "0/4", "2", "$0"], lines.Select(line => line.Text));
+        Assert.False(player.CanPress(report.continueRewardButton));
+        Assert.False(player.CanPress(report.cancelButton));
+
+        player.ContinueFromReport().Reads("Checked Today 0 / 3");
+        Assert.Equal((3, 100, 0), (player.Day, player.Money, Manager.WrongHumanCount));
+    });
+
+    [Fact]
+    public void A_zombie_keeps_the_day_from_ending_until_it_is_liquidated() => Fresh.Start(static player =>
+    {
+        player.BeginDay(Danger).CallNext().SendTo(Quarantine).ContinueFromReport();
+        player.CallNext().SendTo(Liquidation);
+        var danger = player.Await<DangerPopup>();
+        player.DoesNotSee<DailyReportPopup>();
+
+        // Coming back empty-handed only brings the warning again.
+        player.Use(danger.checkQuarantineButton).AwaitRoomSwitch().LeaveRoom();
+        player.Use(danger.checkQuarantineButton).AwaitRoomSwitch();
+        Assert.Equal([1, null], new[] { player.Inspect(0), player.Inspect(1) });
+        Assert.Contains("Zombie", Scenes.Find<Human>()!.animator.State.Name, StringComparison.OrdinalIgnoreCase);
+
+        player.Recheck(0);
+        Assert.Equal(["Room0: -"], Roll());
+        player.SendTo(Liquidation).ContinueFromReport();
+        Assert.Equal((3, 50 + 400 + 400 + 100), (player.Day, player.Money));
+    });
+
+    [Fact]
+    public void One_report_advances_one_day_whatever_is_pressed_while_its_ad_is_pending() => Fresh.Start(static player =>
+    {
+        player.BeginDay(Safe).CallNext().SendTo(Safety);
+        Assert.True(player.ClaimTripleBonus());
+        Assert.Equal((2, 500 + 150), (player.Day, player.Money));
+
+        player.CallNext().SendTo(Safety).Idle(30);
+        var report = player.Await<DailyReportPopup>();
+        report.OnClickGetReward();
+        report.OnClickContinueGame();
+        report.OnClickContinueGame();
+        player.Idle(5);
+        Assert.Equal((3, 650 + 400 + 50), (player.Day, player.Money));
+    });
+
+    [Fact]
+    public void The_game_waits_behind_the_home_view_and_a_finished_day_can_always_be_ended() => Fresh.Start(static player =>
+    {
+        player.BeginDay(Warning_Normal, Safe).CallNext().SendTo(Quarantine).VisitRoom(0);
+        player.LeaveToHome().EnterGame();
+        Assert.True(player.CanPress(player.Hud.comebackCheckZoneButton));
+        Assert.Equal(0, player.Hud.checkGroup.Alpha);
+
+        // The last person leaves while nobody is watching.
+        player.LeaveRoom().CallNext().Choose(Safety).LeaveToHome().Idle(10);
+        Assert.False(GameService.IsAnyPopupShowing());
+        player.EnterGame().ContinueFromReport();
+
+        // The report opens during the way to a room, whose end closes it.
+        player.CallNext().SendTo(Safety).CallNext().Choose(Safety).VisitRoom(0).DoesNotSee<DailyReportPopup>();
+        player.LeaveRoom().ContinueFromReport();
+        Assert.Equal(3, player.Day);
+    });
+}

@@ -1,0 +1,93 @@
+using static Cordon.Game.HumanStatusType;
+using static Cordon.Tests.Scenario;
+
+namespace Cordon.Tests;
+
+public class RestartTests
+{
+    private const string Remembered = "remembered by the test";
+
+    [Fact]
+    public void A_person_outlives_a_restart_until_a_gate_applies_the_decision()
+    {
+        using var install = new Install();
+        install.Start(static player =>
+        {
+            player.BeginDay(Warning_Normal, Safe).CallNext().Choose(Safety);
+            Preferences.SetString(Remembered, AtStation!.GetHumanData().ToString());
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().AwaitArrival();
+            AssertSamePersonCountedOnce();
+            player.SendTo(Quarantine).VisitRoom(0).Inspect(0);
+            player.Use(player.Hud.selectHumanButton).Await<LoadingZonePopup>();
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().AwaitArrival();
+            AssertSamePersonCountedOnce();
+            Assert.Equal(["Room0: -"], Roll());
+            player.SendTo(Safety).CallNext().Choose(Liquidation).Await(static () => UserInventories.Instance.Money == 200, "the penalty");
+            Assert.NotNull(AtStation);
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().ContinueFromReport();
+            Assert.Equal((2, 300, 2), (player.Day, player.Money, Manager.CountSpawnedHuman));
+        });
+    }
+
+    [Fact]
+    public void Half_done_things_are_settled_and_the_stored_person_comes_before_the_danger() => Fresh.Start(static player =>
+    {
+        var twice = Person("Twice", calledOn: 3);
+        var zombie = Person("Unaged", Danger, calledOn: 2);
+        var odd = Person("Odd", calledOn: 3);
+        odd.humanType = 999;
+        Preferences.SetString("is_checking_human", twice.ToString());
+        Preferences.SetString("spawned_human_in_day", "1");
+
+        // Room 1 was never paid for, room 2 has lost its list, and the inventory has forgotten room 3.
+        var nameless = new HumanData(null!, twice.status);
+        player.Owning(day: 3, rooms: 2).Holding((0, [twice, zombie, nameless, null, odd]), (1, []), (3, [Person("Kept", calledOn: 3)]));
+        player.BeginDay(Safe).AwaitArrival().DoesNotSee<DangerPopup>();
+
+        Assert.Equal("Twice", AtStation!.GetHumanData().info.humanName);
+        Assert.Equal(["Room0: Odd/0 Unaged/1 - -", "Room2:", "Room3: Kept/0"], Roll().Order());
+        Assert.Equal([true, false, true, true], Enumerable.Range(0, 4).Select(UserInventories.Instance.IsPurchasedRoom));
+        Assert.Single(Directory.GetFiles(Application.DataFolder.Path, "playerData.json.damaged-*"));
+        player.SendTo(Safety).Await<DangerPopup>();
+    });
+
+    [Fact]
+    public void The_saves_have_their_fixed_forms() => Fresh.Start(static player =>
+    {
+        const string Emma = """
+            {"info":{"humanGender":2,"humanName":"Emma"},"status":{"statusType":1,"symptomDict":{"0":[{"symptomZone":1,"symptomType":3}],
+            "1":[],"2":[]},"name":"Sore eyes","hideFlags":0},"dayInQuarantine":1,"humanType":4,"callInDay":2}
+            """;
+        string emma = Emma.ReplaceLineEndings("");
+        player.Owning(day: 3).Holding($$"""{"Room0":[null,{{emma}}]}""").BeginDay(Danger, Safe).CallNext().SendTo(Liquidation);
+        Assert.Equal($$"""{"Room0":[null,{{emma}}]}""", StoredRooms);
+        Assert.Equal("", Preferences.GetString("is_checking_human", "missing"));
+        player.VisitRoom(0);
+        Assert.Equal("null", Preferences.GetString("is_checking_human"));
+
+        player.Recheck(1);
+        Assert.Equal("""{"Room0":[null,null]}""", StoredRooms);
+        (string Key, string Text)[] entries =
+        [
+            ("is_checking_human", emma),
+            ("checked_human_in_day", "2"), ("spawned_human_in_day", "1"), ("spawned_human", "1"),
+            ("count_use_thermometer", "0"), ("count_use_scanner", "0"), ("count_use_syringe", "0"),
+            ("UserDataKey", """{"currentLevel":3,"soundState":false,"vibrateState":false,"money":300,"quarantinePurchased":"""
+                + """[{"purchased":true,"iD":0},{"purchased":false,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}"""),
+        ];
+        Assert.Equal(entries, entries.Select(entry => (entry.Key, Preferences.GetString(entry.Key))));
+        Assert.StartsWith("""[{"spawnData":[{"statusType":3,"indexData":0,"character":0},{""", Preferences.GetString("HUMAN_DATA"));
+    });
+
+    private static void AssertSamePersonCountedOnce() =>
+        Assert.Equal((Preferences.GetString(Remembered), 1), (AtStation!.GetHumanData().ToString(), Manager.HumanCheckedCountDay));
+}
