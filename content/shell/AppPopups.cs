@@ -13,12 +13,7 @@ internal static class AppPopups
     private static readonly Sprite SwitchOff = new BoxSprite(Theme.Night, float.MaxValue) { Border = Theme.Line };
 
     /// <summary>The root of a popup that shows the popups' banner.</summary>
-    public static CanvasGroup NewPopup(string name)
-    {
-        var root = Pieces.NewWindow(name);
-        root.SceneObject.Add(new AdsInvoker { type = AdsType.AdsScreen, adScreenType = AdScreenType.Popup });
-        return root;
-    }
+    public static CanvasGroup NewPopup(string name) => Pieces.NewWindow(name, AdScreenType.Popup);
 
     private static PopupSetting Settings()
     {

@@ -15,8 +15,7 @@ internal static class Home
 
     public static HomeView Build()
     {
-        var root = Pieces.NewWindow(nameof(HomeView));
-        root.SceneObject.Add(new AdsInvoker { type = AdsType.AdsScreen, adScreenType = AdScreenType.Default });
+        var root = Pieces.NewWindow(nameof(HomeView), AdScreenType.Default);
         var shade = root.AddImage("Shade", Shade).Fill().Ui;
         shade.AnchorMax = new Vector2(0.66f, 1);
 

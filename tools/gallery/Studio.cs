@@ -42,6 +42,13 @@ internal sealed partial class Studio : IDisposable
     public Player Start(bool debug = false, bool online = true, string services = "{}") =>
         new(new PlayerOptions(dataFolder.FullName) { Debug = debug, Offline = !online, Services = services, Drawn = true });
 
+    /// <summary>Starts the whole game in the hands of a scripted player, who then runs the frames.</summary>
+    public Player Play() => new(new PlayerOptions(dataFolder.FullName)
+    {
+        Drawn = true,
+        Services = $$"""{ "timeServer": "{{timeServer.Address}}" }""",
+    });
+
     /// <summary>Runs frames without drawing them.</summary>
     public void Step(int frames = 1)
     {
