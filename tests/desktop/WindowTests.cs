@@ -2,8 +2,12 @@ namespace Cordon.Tests;
 
 public sealed class WindowTests : IDisposable
 {
+    private const int Shading = 80;
+
     private readonly VirtualDisplay display = new();
-    private readonly Install install = new();
+
+    // Offline, so that no ad pauses the game or covers it.
+    private readonly Install install = new() { Offline = true };
 
     public void Dispose()
     {
@@ -33,5 +37,44 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(0, game.Terminate());
         Assert.Empty(game.Output.Concat(game.Errors));
         Assert.False(File.Exists(install.PathOf("errors.log")));
+    }
+
+    [Fact]
+    public void A_player_changes_a_setting_starts_the_game_and_walks_into_a_wall()
+    {
+        using var game = new GameProcess(install, display);
+        var startButton = Rect.Around(game.Offers("Start"), new Vector2(220, 40));
+        var home = game.Shows("the home view", picture => picture.ShareOf(Theme.Amber, startButton, Shading) > 0.5);
+
+        display.Click(game.Offers("Settings"));
+        var musicCard = Rect.Around(game.Offers("Music"), new Vector2(400, 50));
+        game.Shows("the settings", picture => picture.ChangeFrom(home, musicCard) > 0.3);
+        display.Click(musicCard.Center);
+        display.Click(game.Offers("Close"));
+
+        display.Click(game.Offers("Start"));
+        foreach (string lesson in new[] { "Welcome to your post", "Look around" })
+        {
+            game.Reaches(lesson, seen => seen.Texts.Contains(lesson));
+            game.Plays(1);
+            display.Tap("Return");
+            game.Reaches("the end of the lesson", seen => !seen.Texts.Contains(lesson));
+        }
+
+        game.Plays(0.5);
+        var post = game.Shows("the post", picture => picture.ShareOf(Theme.Amber, startButton, Shading) < 0.1);
+
+        display.Send("keydown s");
+        game.Reaches("the first steps", seen => seen.Eye.Z < StationLayout.PlayerStart.Z - 0.1f);
+        float stop = game.Plays(1.5).Eye.Z;
+        Assert.InRange(stop, StationLayout.BackWall, StationLayout.BackWall + 0.9f);
+        var wall = game.Shows("the view from the wall", picture => picture.ChangeFrom(post, Picture.Whole) > 0.2);
+        Assert.Equal(stop, game.Plays(1).Eye.Z, 0.01);
+        game.Shows("the same view after pushing on", picture => picture.ChangeFrom(wall, Picture.Whole) < 0.1);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Output.Concat(game.Errors));
+        Assert.False(File.Exists(install.PathOf("errors.log")));
+        install.Engine(static rig => Assert.Contains("\"EnableMusic\":false", Preferences.GetString("AudioSettings")));
     }
 }

@@ -23,7 +23,7 @@ internal sealed class GameProcess : IDisposable
         services["timeServer"] = timeServer.Address;
         File.WriteAllText(servicesFile, services.ToString());
 
-        string[] usual = [.. Unless("--data-dir", install.Folder), .. Unless("--services", servicesFile)];
+        string[] usual = [.. Unless("--data-dir", install.Folder), .. Unless("--services", servicesFile), $"--offline={install.Offline}"];
         process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "cordon"), [.. usual, .. arguments])
         {
             RedirectStandardOutput = true,
@@ -63,6 +63,24 @@ internal sealed class GameProcess : IDisposable
         Sighting? seen = null;
         WaitUntil(() => (seen = latest) != null && condition(seen), what);
         return seen!;
+    }
+
+    /// <summary>Waits until some game time has passed.</summary>
+    public Sighting Plays(double seconds)
+    {
+        double end = Reaches("a frame", _ => true).GameTime + seconds;
+        return Reaches($"{seconds} s of play", seen => seen.GameTime >= end);
+    }
+
+    /// <summary>Waits until the control with this name or text takes clicks and has stopped moving, and returns its place.</summary>
+    public Vector2 Offers(string control)
+    {
+        while (true)
+        {
+            var place = Reaches(control, seen => seen.Controls.ContainsKey(control)).Controls[control];
+            if (Plays(0.3).Controls.TryGetValue(control, out var later) && Vector2.Distance(place, later) < 2)
+                return later;
+        }
     }
 
     /// <summary>Waits for a picture that meets a condition, and keeps it for people to look at.</summary>

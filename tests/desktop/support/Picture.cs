@@ -25,14 +25,15 @@ internal sealed class Picture(Bitmap bitmap)
     }
 
     /// <summary>The share of an area's pixels that look like a colour.</summary>
-    public double ShareOf(Color color, Rect area) => ShareWhere(area, (x, y) => IsAlike(Bitmap[x, y], color.ToRgba()));
+    public double ShareOf(Color color, Rect area, int tolerance = VisibleDifference) =>
+        ShareWhere(area, (x, y) => IsAlike(Bitmap[x, y], color.ToRgba(), tolerance));
 
     /// <summary>The share of an area's pixels that look different in another picture.</summary>
     public double ChangeFrom(Picture other, Rect area) => ShareWhere(area, (x, y) => !IsAlike(Bitmap[x, y], other.Bitmap[x, y]));
 
-    private static bool IsAlike(uint first, uint second) =>
+    private static bool IsAlike(uint first, uint second, int tolerance = VisibleDifference) =>
         Math.Abs((byte)first - (byte)second) + Math.Abs((byte)(first >> 8) - (byte)(second >> 8))
-        + Math.Abs((byte)(first >> 16) - (byte)(second >> 16)) < VisibleDifference;
+        + Math.Abs((byte)(first >> 16) - (byte)(second >> 16)) < tolerance;
 
     private static double ShareWhere(Rect area, Func<int, int, bool> holds) => Enumerable.Range((int)area.Y, (int)area.Height)
         .Average(y => Enumerable.Range((int)area.X, (int)area.Width).Count(x => holds(x, y)) / area.Width);

@@ -6,7 +6,7 @@ namespace Cordon.Tests;
 /// <param name="Controls">Where each control that would take a click is, by its name and by its texts.</param>
 /// <param name="Events">All presses and releases since the start.</param>
 internal sealed record Sighting(
-    long Frame, double GameTime, bool IsPaused, Vector3 Eye, Dictionary<string, Vector2> Controls, List<string> Events)
+    long Frame, double GameTime, bool IsPaused, Vector3 Eye, Dictionary<string, Vector2> Controls, string[] Texts, List<string> Events)
 {
     private static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
 
@@ -42,8 +42,9 @@ internal static class Probe
             return;
 
         nextReport = Time.Real + Interval;
+        string[] texts = [.. Canvases.ShownGraphics().OfType<Label>().Select(label => label.Text)];
         var eye = Camera.Main?.Transform.Position ?? default;
-        var sighting = new Sighting(Time.Frame, Time.Game, Application.IsPaused, eye, Controls(), Events);
+        var sighting = new Sighting(Time.Frame, Time.Game, Application.IsPaused, eye, Controls(), texts, Events);
         Console.WriteLine(Prefix + sighting.ToJson());
     }
 
