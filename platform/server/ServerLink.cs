@@ -11,9 +11,8 @@ public static class ServerLink
     private const string BuiltInAddress = "https://services.invalid";
     private const int LongestReply = 1 << 20;
 
-    // No redirects: one could lead a checked address to an unchecked one.
     private static readonly Lazy<HttpClient> Client = new(static () =>
-        new HttpClient(IsBuiltIn ? new BuiltInServer() : new SocketsHttpHandler { AllowAutoRedirect = false })
+        new HttpClient(IsBuiltIn ? new BuiltInServer() : NetworkHandler())
         {
             Timeout = Timeout.InfiniteTimeSpan,
             MaxResponseContentBufferSize = LongestReply,
@@ -35,6 +34,9 @@ public static class ServerLink
         else
             Task.Run(async () => Deliver(await Exchange(request).ConfigureAwait(false)));
     }
+
+    // A redirect could lead from a checked address to an unchecked one, and a proxy would carry plain http off the machine.
+    private static SocketsHttpHandler NetworkHandler() => new() { AllowAutoRedirect = false, UseProxy = !new Uri(BaseAddress).IsLoopback };
 
     private static async Task<ServerResponse> Exchange(HttpRequestMessage request)
     {

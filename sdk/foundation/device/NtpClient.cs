@@ -5,11 +5,12 @@ using System.Net.Sockets;
 namespace Cordon.Sdk;
 
 /// <summary>Asks a time server for the time, once, with one SNTP exchange. The call blocks.</summary>
-public sealed class NtpClient(string? server) : IDisposable
+public class NtpClient(string? server) : IDisposable
 {
     private const int PacketLength = 48;
     private const int TransmitOffset = 40;
     private const byte ClientRequest = 0x1B;
+    private const int LookUpTimeoutMs = 1000;
     private const int ReceiveTimeoutMs = 3000;
 
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
@@ -43,13 +44,30 @@ public sealed class NtpClient(string? server) : IDisposable
         }
     }
 
-    public void Dispose() => _socket.Dispose();
+    public void Dispose()
+    {
+        Dispose(disposing: true);
+        GC.SuppressFinalize(this);
+    }
+
+    protected virtual void Dispose(bool disposing)
+    {
+        if (disposing)
+            _socket.Dispose();
+    }
+
+    // Without a network the system's resolver can take half a minute to give up, and the game stands still meanwhile.
+    private static IPAddress Resolve(string host)
+    {
+        var lookUp = Dns.GetHostAddressesAsync(host, AddressFamily.InterNetwork);
+        return lookUp.Wait(LookUpTimeoutMs) ? lookUp.Result.First() : throw new TimeoutException($"{host} was not found in time.");
+    }
 
     private DateTime Ask(HostAndPort address)
     {
         byte[] packet = new byte[PacketLength];
         packet[0] = ClientRequest;
-        _socket.Connect(Dns.GetHostAddresses(address.Host, AddressFamily.InterNetwork).First(), address.Port);
+        _socket.Connect(Resolve(address.Host), address.Port);
         _socket.ReceiveTimeout = ReceiveTimeoutMs;
         _socket.Send(packet);
         int length = _socket.Receive(packet);
