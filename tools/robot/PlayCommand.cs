@@ -44,17 +44,20 @@ internal static class PlayCommand
         using var spectator = Spectator.For(parsed.GetValue(Window), parsed.GetValue(Shots));
         using var folder = new FolderClaim(parsed.GetValue(DataDir));
 
-        var player = new Player(new PlayerOptions(folder.Path)
+        var options = new PlayerOptions(folder.Path)
         {
             Services = ServicesFile.ReadText(parsed.GetValue(Services)),
             Offline = parsed.GetValue(Offline),
             Seed = parsed.GetValue(Seed),
             Drawn = spectator != null,
-        });
+        };
+
+        // Every drawn name reseeds the game from the clock's millisecond, so a seed has to move the clock to matter.
+        var player = new Player(options with { Now = options.Now.AddMilliseconds(options.Seed) });
         using var context = MainThread.Enter();
         var robot = new Robot(player);
         spectator?.Follow(player, robot);
-        return Play(player, robot, parsed.GetValue(Days), parsed.GetValue(Seed));
+        return Play(player, robot, parsed.GetValue(Days), options.Seed);
     }
 
     private static int Play(Player player, Robot robot, int days, int seed)
