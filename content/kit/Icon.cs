@@ -18,6 +18,7 @@ public enum Icon
     ClipboardCheck = 0xF46C,
     Clock = 0xF017,
     Coins = 0xF51E,
+    Dharmachakra = 0xF655,
     DoorOpen = 0xF52B,
     Droplet = 0xF043,
     Eye = 0xF06E,

@@ -28,7 +28,7 @@ internal static class FirstScene
         {
             Clock = root.Child("Clock").Add<Clock>(),
             userManager = root.Child("Profile").Add<UserManager>(),
-            featureManager = root.Child("Features").Add<FeatureManager>(),
+            featureManager = LiveFeatures.AddTo(root),
             openAdsContainer = AdsContent.OpenAdsContainer,
         });
     }

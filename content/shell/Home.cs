@@ -24,6 +24,7 @@ internal static class Home
             .At(Anchor.Left, Margin, 36, Title.Width, 56);
         var start = root.AddButton("Start", ButtonStyle.Primary, Icon.Play, Key.Enter).At(Anchor.Left, Margin, -56, 256, 60);
         root.AddButton("Settings", ButtonStyle.Secondary, Icon.Gear).At(Anchor.Left, Margin + 272, -56, 160, 60).SceneObject.Add<SettingButton>();
+        LiveFeatures.AddButtons(root, Margin);
         return root.SceneObject.Add(new HomeView { canvasGroup = root, startGameButton = start });
     }
 }

@@ -6,7 +6,7 @@ internal static class WindowLibrary
     public static UILibrary Build() => new()
     {
         ListView = Entries(Home.Build, GameplayScreens.View),
-        ListPopup = Entries([.. AppPopups.All, .. SparePopups.All, .. GameplayScreens.Popups]),
+        ListPopup = Entries([.. AppPopups.All, .. SparePopups.All, .. LiveFeatures.Popups, .. GameplayScreens.Popups]),
     };
 
     private static List<UIData> Entries(params Template<Window>[] templates) => [.. templates.Select(view => new UIData { view = view })];

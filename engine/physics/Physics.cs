@@ -23,10 +23,11 @@ public static class Physics
         foreach (var solid in Solids)
         {
             if (layers.Contains(solid.SceneObject.Layer) && solid.Bounds.Overlaps(reach)
-                && NarrowPhase.RayCast(solid, origin, direction, out float distance, out _) && distance > 0 && distance <= maxDistance)
+                && NarrowPhase.RayCast(solid, origin, direction, out float distance, out var normal)
+                && distance > 0 && distance <= maxDistance)
             {
                 maxDistance = distance;
-                nearest = new RaycastHit(solid, origin + direction * distance, distance);
+                nearest = new RaycastHit(solid, origin + direction * distance, distance, normal);
             }
         }
 

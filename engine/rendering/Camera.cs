@@ -44,6 +44,13 @@ public sealed class Camera : Component
         return new Vector3((new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * PixelSize, clip.W);
     }
 
+    /// <summary>The direction from the camera through a pixel.</summary>
+    public Vector3 DirectionThrough(Vector2 pixel)
+    {
+        var slope = (2 * pixel - PixelSize) / PixelSize.Y * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
+        return Vector3.Transform(new Vector3(slope, 1).Normalized(), Transform.Rotation);
+    }
+
     protected override void OnEnable() => Running.Insert(Running.FindLastIndex(other => other.Order <= Order) + 1, this);
 
     protected override void OnDisable() => Running.Remove(this);
