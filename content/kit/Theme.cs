@@ -39,7 +39,7 @@ public static class Theme
     public static readonly Sprite Well = new BoxSprite(Night.WithAlpha(0.7f), ControlRadius);
 
     /// <summary>A small panel over the world.</summary>
-    public static readonly Sprite Glass = new BoxSprite(Night.WithAlpha(0.78f), ControlRadius) { Border = Color.White.WithAlpha(0.12f) };
+    public static readonly Sprite Glass = new BoxSprite(Night.WithAlpha(0.9f), ControlRadius) { Border = Color.White.WithAlpha(0.12f) };
 
     /// <summary>A white shape with fully round ends, to be tinted.</summary>
     public static readonly Sprite Pill = new BoxSprite(Color.White, float.MaxValue);

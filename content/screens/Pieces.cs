@@ -27,7 +27,8 @@ internal static class Pieces
     }
 
     /// <summary>A text across the whole width of a panel, starting <paramref name="top"/> below its upper edge.</summary>
-    public static Label AddLine(this Component panel, string text, TextStyle style, float top, float height, Vector2? alignment = null) =>
+    public static Label AddLine(this Component panel, string text, TextStyle style, float top, float height,
+        Vector2? alignment = null) =>
         panel.AddText(text, style, alignment).At(Anchor.Top, 0, -top, panel.SceneObject.Ui.SizeDelta.X - 2 * Padding, height);
 
     /// <summary>A group that neither shows nor takes input until its window says so.</summary>

@@ -42,8 +42,13 @@ internal static class Channels
     private static AudioSource Weather(float volume) =>
         new() { Volume = volume, Loop = true, IsAudible = static () => GameService.EnableMusic };
 
-    private static AudioSource Effect(float volume, float? fullVolumeDistance = null, bool loop = false) =>
-        new() { Volume = volume, FullVolumeDistance = fullVolumeDistance, Loop = loop, IsAudible = static () => GameService.EnableSfx };
+    private static AudioSource Effect(float volume, float? fullVolumeDistance = null, bool loop = false) => new()
+    {
+        Volume = volume,
+        FullVolumeDistance = fullVolumeDistance,
+        Loop = loop,
+        IsAudible = static () => GameService.EnableSfx,
+    };
 
     private static SoundManager AddTo(SceneObject owner, Dictionary<SoundType, AudioSource> sources)
     {

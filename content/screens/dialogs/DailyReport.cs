@@ -62,6 +62,7 @@ internal static class DailyReport
         well.AddBadge(Icon.Coins, Theme.Amber).At(Anchor.Left, 18, 0, 52, 52);
         well.AddText("Bonus", TextStyle.Heading, Anchor.Left).At(Anchor.Left, 86, 13, 320, 28);
         well.AddText("Paid for a day without a wrong decision", TextStyle.Caption, Anchor.Left).At(Anchor.Left, 86, -14, 320, 24);
-        return well.AddText("", TextStyle.Title with { Size = 38, Color = Theme.Amber }, Anchor.Right).At(Anchor.Right, -22, 0, 140, 46);
+        return well.AddText("", TextStyle.Title with { Size = 38, Color = Theme.Amber }, Anchor.Right)
+            .At(Anchor.Right, -22, 0, 140, 46);
     }
 }

@@ -12,7 +12,8 @@ internal static class ZoneChoice
 
     /// <summary>Where a zone's tile lies, from the middle of the screen.</summary>
     public static Rect TileOf(ZoneLook zone) => Rect.Around(
-        new Vector2((Array.IndexOf(Order, zone) - 1) * (TileSize.X + 16), Pieces.Lift + (Height - TileSize.Y) / 2 - TileTop), TileSize);
+        new Vector2((Array.IndexOf(Order, zone) - 1) * (TileSize.X + 16), Pieces.Lift + (Height - TileSize.Y) / 2 - TileTop),
+        TileSize);
 
     public static SelectZonePopup Build()
     {

@@ -11,15 +11,28 @@ internal static partial class Hud
 
     private static readonly Sprite Plate = new BoxSprite(Theme.Night.WithAlpha(0.9f), Theme.ControlRadius);
 
-    public static Button AddCallButton(Component parent) => AddAction(parent, 0, "Call next", ButtonStyle.Primary, Icon.Bullhorn, Key.Space);
+    /// <summary>For the next thing to do. Its word is light, so it can still be read while the button is off or blinks.</summary>
+    private static readonly ButtonStyle Prompt = new(
+        new BoxSprite(Color.Hex(0x7A5414), Theme.ControlRadius)
+        {
+            Bottom = Color.Hex(0x4A330E),
+            Border = Theme.Amber,
+            BorderWidth = 2,
+            Halo = Theme.Amber.WithAlpha(0.3f),
+            HaloReach = 8,
+        },
+        Color.White);
+
+    public static Button AddCallButton(Component parent) => AddAction(parent, 0, "Call next", Prompt, Icon.Bullhorn, Key.Space);
 
     public static Button AddDecideButton(Component parent) =>
-        AddAction(parent, 1, "Decide", ButtonStyle.Primary, Icon.ClipboardCheck, Key.F);
+        AddAction(parent, 1, "Decide", Prompt, Icon.ClipboardCheck, Key.F);
 
     public static Button AddTakeButton(Component parent) => AddAction(parent, 2, "Take tool", ButtonStyle.Glass, Icon.Hand, Key.E);
 
-    public static Button AddTabletButton(Component parent) => AddKeyed(parent, "Tablet", ButtonStyle.Glass, Icon.TabletScreenButton, Key.Tab)
-        .At(Anchor.TopRight, -(Margin + PauseWidth + Gap), -Margin, 164, ChipHeight);
+    public static Button AddTabletButton(Component parent) =>
+        AddKeyed(parent, "Tablet", ButtonStyle.Glass, Icon.TabletScreenButton, Key.Tab)
+            .At(Anchor.TopRight, -(Margin + PauseWidth + Gap), -Margin, 164, ChipHeight);
 
     /// <param name="slot">Its place in the column at the bottom right, counted upwards.</param>
     private static Button AddAction(Component parent, int slot, string text, ButtonStyle style, Icon icon, Key key = Key.None)
@@ -59,18 +72,20 @@ internal static partial class Hud
         AddHold(0, "Sit", Icon.ArrowDown, Key.C, new SitDownHandler());
         AddHold(1, "Zoom", Icon.MagnifyingGlass, Key.Z, new ZoomHandler());
 
-        void AddHold(int slot, string text, Icon icon, Key key, HoldControl hold) => AddKeyed(root, text, ButtonStyle.Glass, icon, key)
-            .At(Anchor.BottomLeft, Margin, Margin + StickSize + 2 * Gap + slot * (HoldHeight + Gap), StickSize, HoldHeight)
-            .SceneObject.Add(hold);
+        void AddHold(int slot, string text, Icon icon, Key key, HoldControl hold) =>
+            AddKeyed(root, text, ButtonStyle.Glass, icon, key)
+                .At(Anchor.BottomLeft, Margin, Margin + StickSize + 2 * Gap + slot * (HoldHeight + Gap), StickSize, HoldHeight)
+                .SceneObject.Add(hold);
     }
 
     private static void AddStick(Component root)
     {
-        var ring = new BoxSprite(Theme.Night.WithAlpha(0.7f), StickSize) { Border = Color.White.WithAlpha(0.16f), BorderWidth = 1.5f };
+        var ring = new BoxSprite(Theme.Night.WithAlpha(0.7f), StickSize) { Border = Color.White.WithAlpha(0.2f) };
         var knob = new BoxSprite(Color.Hex(0x66788E), StickSize) { Bottom = Theme.Line, Border = Color.White.WithAlpha(0.3f) };
         var stick = root.AddChild("Joystick", new Image(ring) { BlocksInput = true })
             .At(Anchor.BottomLeft, Margin, Margin, StickSize, StickSize);
-        foreach (var (key, side) in new[] { (Key.W, Anchor.Top), (Key.A, Anchor.Left), (Key.S, Anchor.Bottom), (Key.D, Anchor.Right) })
+        (Key, Vector2)[] legend = [(Key.W, Anchor.Top), (Key.A, Anchor.Left), (Key.S, Anchor.Bottom), (Key.D, Anchor.Right)];
+        foreach (var (key, side) in legend)
             stick.AddText(key.ToString(), TextStyle.Strong.In(Theme.Muted)).At(side, 0, 0, 44, 44);
 
         stick.SceneObject.Add(new JoystickHandler { handle = stick.AddImage("Handle", knob).At(Anchor.Center, 0, 0, 56, 56).Ui });

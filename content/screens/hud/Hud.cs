@@ -40,7 +40,7 @@ internal static partial class Hud
             getItemButton = AddTakeButton(checking),
             selectZoneButton = AddDecideButton(checking),
             newHumanButton = AddCallButton(checking),
-            selectHumanButton = AddAction(quarantine, 1, "Recheck", ButtonStyle.Primary, Icon.MagnifyingGlass, Key.E),
+            selectHumanButton = AddAction(quarantine, 1, "Recheck", Prompt, Icon.MagnifyingGlass, Key.E),
             comebackCheckZoneButton = AddAction(quarantine, 0, "Back to checkpoint", ButtonStyle.Glass, Icon.DoorOpen).Hidden(),
             checkGroup = checking,
             quarantineGroup = quarantine,

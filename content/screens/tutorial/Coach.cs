@@ -42,7 +42,8 @@ internal static class Coach
         card.AddBadge(lesson.Icon, lesson.Color).At(Anchor.TopLeft, Padding, -18, 48, 48);
         card.AddText(lesson.Title, TextStyle.Heading, Anchor.Left).At(Anchor.TopLeft, Padding + 62, -18, width - 106, 48);
 
-        var words = card.AddText(lesson.Words, TextStyle.Body, Anchor.TopLeft).At(Anchor.TopLeft, Padding, -TextTop, width - 2 * Padding, 0);
+        var words = card.AddText(lesson.Words, TextStyle.Body, Anchor.TopLeft)
+            .At(Anchor.TopLeft, Padding, -TextTop, width - 2 * Padding, 0);
         float height = MathF.Ceiling(words.TextRect.Height) + 6;
         words.Sized(width - 2 * Padding, height);
         return card.Sized(width, TextTop + height + Padding + footer);

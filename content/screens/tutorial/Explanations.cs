@@ -6,35 +6,35 @@ internal static class Explanations
     public static XrayTutorial Xray()
     {
         var (root, button) = OfTool(nameof(XrayTutorial), new Lesson(Icon.XRay, "The scanner",
-            "Step close and aim at the person. Its screen shows the marks that clothes hide, so check the back as well as the front."));
+            "Step close and aim at the person. Its screen shows the marks that clothes hide, on the back as well as the front."));
         return root.SceneObject.Add(new XrayTutorial { canvasGroup = root, continueButton = button });
     }
 
     public static TemperatureTutorial Temperature()
     {
         var (root, button) = OfTool(nameof(TemperatureTutorial), new Lesson(Icon.TemperatureHalf, "The thermometer",
-            "Rest your aim on the person for about five seconds to read temperature and pulse. Amber is suspicious and red is dangerous."));
+            "Rest your aim on the person for about five seconds to read fever and pulse. Amber is suspicious, red dangerous."));
         return root.SceneObject.Add(new TemperatureTutorial { canvasGroup = root, continueButton = button });
     }
 
     public static SyringeTutorial Syringe()
     {
         var (root, button) = OfTool(nameof(SyringeTutorial), new Lesson(Icon.Syringe, "The blood test",
-            "Rest your aim on the person for about five seconds and watch its light. A red flash means infected, a green one clean."));
+            "Rest your aim on the person for about five seconds and watch its light. Red means infected, green clean."));
         return root.SceneObject.Add(new SyringeTutorial { canvasGroup = root, continueButton = button });
     }
 
     public static SafeZoneTutorial SafeZone()
     {
         var root = OfZone(nameof(SafeZoneTutorial), ZoneLook.Safe,
-            "For people with no marks, or only harmless ones. Letting an infected person through costs you money and the day's bonus.");
+            "For people with no marks, or only harmless ones. Letting the infected through costs you money and the day's bonus.");
         return root.SceneObject.Add(new SafeZoneTutorial { canvasGroup = root });
     }
 
     public static QuarantineZoneTutorial Quarantine()
     {
         var root = OfZone(nameof(QuarantineZoneTutorial), ZoneLook.Quarantine,
-            "For doubtful cases: after a night the healthy recover and the infected get worse. Visit them from your tablet, with Tab.");
+            "For doubtful cases: after a night the healthy recover and the infected get worse. Visit them from your tablet.");
         return root.SceneObject.Add(new QuarantineZoneTutorial { canvasGroup = root });
     }
 

@@ -23,7 +23,8 @@ internal static class Lessons
         const float Swipe = 110;
 
         var root = Coach.NewLesson(nameof(RotateTutorial), dims: true);
-        var lesson = new Lesson(Icon.Eye, "Look around", "Drag anywhere on the screen to turn your head. Then walk to the glowing ring left of the table.");
+        var lesson = new Lesson(Icon.Eye, "Look around",
+            "Drag anywhere on the screen to turn your head. Then walk to the glowing ring left of the table.");
         root.AddTouchCard(lesson).Placed(Anchor.Top, 0, -90);
 
         var track = root.AddImage("Track", Theme.Pill, Color.White.WithAlpha(0.35f)).At(Anchor.Center, 0, -60, 2 * Swipe, 4);

@@ -27,16 +27,19 @@ internal sealed class LayoutInspector
         }
     }
 
-    private static bool IsAd(Graphic graphic) => graphic.SceneObject.FindInParents<Canvas>()!.SortingOrder == AdsContent.ViewAdOrder;
+    private static bool IsAd(Graphic graphic) =>
+        graphic.SceneObject.FindInParents<Canvas>()!.SortingOrder == AdsContent.ViewAdOrder;
 
     /// <summary>The ad break's countdown waits above the screen.</summary>
     private static bool IsParked(Graphic graphic) =>
         graphic.SceneObject.FindInParents<InGameAds>() != null && graphic.Ui.ScreenRect.Y > Screen.Height;
 
-    private static bool Holds(Rect outer, Rect inner) => outer.Inflate(Slack).Contains(inner.Min) && outer.Inflate(Slack).Contains(inner.Max);
+    private static bool Holds(Rect outer, Rect inner) =>
+        outer.Inflate(Slack).Contains(inner.Min) && outer.Inflate(Slack).Contains(inner.Max);
 
     private static Rect InkOf(Label label) => Rect.Between(
-        Vector2.Transform(label.TextRect.Min, label.Transform.LocalToWorld), Vector2.Transform(label.TextRect.Max, label.Transform.LocalToWorld));
+        Vector2.Transform(label.TextRect.Min, label.Transform.LocalToWorld),
+        Vector2.Transform(label.TextRect.Max, label.Transform.LocalToWorld));
 
     private static IEnumerable<string> Overlaps(List<Piece> pieces, List<Piece> others) =>
         from piece in pieces
@@ -48,8 +51,9 @@ internal sealed class LayoutInspector
     {
         // What lies behind the highest full-screen layer is out of play, and may be covered.
         var shown = Canvases.ShownGraphics();
-        var front = shown[Math.Max(0, shown.FindLastIndex(graphic => graphic.BlocksInput && Holds(graphic.Ui.ScreenRect, WholeScreen)))..];
-        List<Piece> ads = [.. front.Where(graphic => graphic.BlocksInput && IsAd(graphic)).Select(ad => new Piece("an ad", ad.Ui.ScreenRect))];
+        int backdrop = shown.FindLastIndex(graphic => graphic.BlocksInput && Holds(graphic.Ui.ScreenRect, WholeScreen));
+        var front = shown[Math.Max(0, backdrop)..];
+        var ads = front.FindAll(IsAd).FindAll(ad => ad.BlocksInput).ConvertAll(ad => new Piece("an ad", ad.Ui.ScreenRect));
         front.RemoveAll(graphic => IsAd(graphic) || IsParked(graphic));
         HasSeenAds |= ads.Count > 0;
         Seen.UnionWith(front.Select(graphic => graphic.SceneObject.FindInParents<Window>()?.GetType()).OfType<Type>());
@@ -61,10 +65,13 @@ internal sealed class LayoutInspector
         return
         [
             .. labels.Where(label => label.Size < SmallestText).Select(label => $"\"{label.Text}\" is too small"),
-            .. labels.Where(label => !Holds(label.Ui.Rect, label.TextRect)).Select(label => $"\"{label.Text}\" overflows its box"),
+            .. labels.Where(label => !Holds(label.Ui.Rect, label.TextRect))
+                .Select(label => $"\"{label.Text}\" overflows its box"),
             .. labels.Where(label => label.SceneObject.FindInParents<Control>() is { } control
-                && !Holds(control.SceneObject.Ui.ScreenRect, InkOf(label))).Select(label => $"\"{label.Text}\" overflows its control"),
-            .. texts.Concat(controls).Where(piece => !Holds(WholeScreen, piece.Place)).Select(piece => $"{piece.Name} leaves the screen"),
+                && !Holds(control.SceneObject.Ui.ScreenRect, InkOf(label)))
+                .Select(label => $"\"{label.Text}\" overflows its control"),
+            .. texts.Concat(controls).Where(piece => !Holds(WholeScreen, piece.Place))
+                .Select(piece => $"{piece.Name} leaves the screen"),
             .. owners.Where(owner => owner.Get<Control>().IsInteractable && Pointers.ReceiverAt(owner.Ui.ScreenRect.Center) != owner)
                 .Select(owner => $"{owner} is covered"),
             .. Overlaps(texts, texts),
