@@ -30,7 +30,8 @@ public static partial class Android
     private static JavaObject Activity() => new JavaObject("android.app.Activity")
         .WithMethod("getSystemService", static arguments => SystemService(arguments[0] as string))
         .WithMethod("getPackageManager", static _ => new JavaObject("android.content.pm.PackageManager")
-            .WithMethod("getPackageInfo", static _ => new JavaObject("android.content.pm.PackageInfo").WithField("versionCode", VersionCode)))
+            .WithMethod("getPackageInfo", static _ =>
+                new JavaObject("android.content.pm.PackageInfo").WithField("versionCode", VersionCode)))
         .WithMethod("startActivity");
 
     private static JavaObject? SystemService(string? name) => name switch

@@ -53,7 +53,8 @@ public static class AttributionService
             .. Parameters(extras),
         ]);
 
-    public static void SetCustomerUserId(string id) => Journal.Write(Service, "customer_user_id", new AnalyticsParameter("value", id));
+    public static void SetCustomerUserId(string id) =>
+        Journal.Write(Service, "customer_user_id", new AnalyticsParameter("value", id));
 
     /// <summary>The token is a secret, so the journal only says that one arrived.</summary>
     public static void SetUninstallToken(string token) =>

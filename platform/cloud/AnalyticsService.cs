@@ -12,7 +12,8 @@ public enum ConsentKind
 /// <summary>The analytics service. What it is handed goes into the journal, unless it is failing or silent.</summary>
 public static class AnalyticsService
 {
-    public static void LogEvent(string name, IEnumerable<AnalyticsParameter> parameters) => Deliver("analytics", name, [.. parameters]);
+    public static void LogEvent(string name, IEnumerable<AnalyticsParameter> parameters) =>
+        Deliver("analytics", name, [.. parameters]);
 
     public static void SetUserProperty(string name, string? value) => Deliver("user_property", name, [new("value", value)]);
 

@@ -27,5 +27,6 @@ public readonly record struct RemoteValue(string Text, ValueSource Source, strin
         _ => null,
     };
 
-    private static double? ReadDouble(string text) => double.TryParse(text, out double number) && double.IsFinite(number) ? number : null;
+    private static double? ReadDouble(string text) =>
+        double.TryParse(text, out double number) && double.IsFinite(number) ? number : null;
 }

@@ -26,7 +26,8 @@ internal sealed class BuiltInServer : HttpMessageHandler
 
     private string? Answer(string[] path, JObject body) => path switch
     {
-        ["v3", "games", "players"] => Json.Write(new { playerId = PlayerId, deviceId = (string?)body["dIdentifier"], name = playerName }),
+        ["v3", "games", "players"] =>
+            Json.Write(new { playerId = PlayerId, deviceId = (string?)body["dIdentifier"], name = playerName }),
         ["v3", "games", "players", "name"] => Json.Write(new { name = playerName = (string?)body["name"] ?? playerName }),
         ["v3", "games", "leaderboards", var board, "add"] => SetScore(board, scores.GetValueOrDefault(board) + (long)body["score"]!),
         ["v3", "games", "leaderboards", var board, "update"] => SetScore(board, (long)body["score"]!),

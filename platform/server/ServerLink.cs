@@ -36,7 +36,8 @@ public static class ServerLink
     }
 
     // A redirect could lead from a checked address to an unchecked one, and a proxy would carry plain http off the machine.
-    private static SocketsHttpHandler NetworkHandler() => new() { AllowAutoRedirect = false, UseProxy = !new Uri(BaseAddress).IsLoopback };
+    private static SocketsHttpHandler NetworkHandler() =>
+        new() { AllowAutoRedirect = false, UseProxy = !new Uri(BaseAddress).IsLoopback };
 
     private static async Task<ServerResponse> Exchange(HttpRequestMessage request)
     {
@@ -47,7 +48,8 @@ public static class ServerLink
                 (long)response.StatusCode,
                 (int)response.StatusCode < 400 ? "" : $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}",
                 Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync().ConfigureAwait(false)),
-                [.. response.Headers.Concat(response.Content.Headers).Select(header => $"{header.Key}: {string.Join(", ", header.Value)}")]);
+                [.. response.Headers.Concat(response.Content.Headers).Select(header =>
+                    $"{header.Key}: {string.Join(", ", header.Value)}")]);
         }
         catch (Exception exception) when (exception is HttpRequestException or IOException)
         {

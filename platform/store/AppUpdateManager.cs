@@ -12,7 +12,8 @@ public sealed class AppUpdateManager
         var request = new AppUpdateInfoRequest();
         Conduct.AnswerOverNetwork(succeeded =>
         {
-            request.Info = succeeded ? new AppUpdateInfo(Conduct.updateAvailable, Conduct.allowsFlexible, Conduct.allowsImmediate) : null;
+            request.Info =
+                succeeded ? new AppUpdateInfo(Conduct.updateAvailable, Conduct.allowsFlexible, Conduct.allowsImmediate) : null;
             request.End(succeeded ? AppUpdateErrorCode.NoError : AppUpdateErrorCode.StoreUnavailable);
         });
         return request;

@@ -8,6 +8,9 @@ public class GameInitializer : Component
     private const string GameScene = "Gameplay";
     private const double OfflineSplashSeconds = 5;
 
+    /// <summary>A remote value can be any number, and no ad is worth a game that never starts.</summary>
+    private const double LongestSplashSeconds = 60;
+
     public required Clock Clock;
     public required UserManagerBase userManager;
     public required FeatureManager featureManager;
@@ -109,7 +112,7 @@ public class GameInitializer : Component
     private IEnumerator CheckSplashAds()
     {
         yield return Wait.Seconds(1);
-        double limit = RemoteConfigManager.GetDouble(StringConstants.RC_TIME_WAIT_AOA);
+        double limit = Math.Min(RemoteConfigManager.GetDouble(StringConstants.RC_TIME_WAIT_AOA), LongestSplashSeconds);
         if (!Device.IsOnline)
         {
             yield return Wait.Until(static () => Time.Real > OfflineSplashSeconds);

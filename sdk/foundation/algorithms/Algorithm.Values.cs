@@ -41,7 +41,8 @@ public static partial class Algorithm
 
     public static R PassTo<T, R>(this T argument, Func<T, R> function) => function(argument);
 
-    public static R PassTo<T1, T2, R>(this (T1, T2) arguments, Func<T1, T2, R> function) => function(arguments.Item1, arguments.Item2);
+    public static R PassTo<T1, T2, R>(this (T1, T2) arguments, Func<T1, T2, R> function) =>
+        function(arguments.Item1, arguments.Item2);
 
     public static R PassTo<T1, T2, T3, R>(this (T1, T2, T3) arguments, Func<T1, T2, T3, R> function) =>
         function(arguments.Item1, arguments.Item2, arguments.Item3);

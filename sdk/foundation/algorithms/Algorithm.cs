@@ -15,7 +15,8 @@ public static partial class Algorithm
 
     public static int ToInt(this string str) => int.Parse(str);
 
-    public static float ToFloat(this string str) => float.Parse(str) is var number && float.IsInfinity(number) && str.Any(char.IsDigit)
+    public static float ToFloat(this string str) =>
+        float.Parse(str) is var number && float.IsInfinity(number) && str.Any(char.IsDigit)
         ? throw new OverflowException("The number does not fit a float.")
         : number;
 

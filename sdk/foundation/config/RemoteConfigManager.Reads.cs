@@ -13,7 +13,8 @@ public partial class RemoteConfigManager
     public static bool GetBool(string key, bool defaultValue = false) =>
         GetValueOrDefault(key, defaultValue, static (value, _) => value.Boolean);
 
-    public static long GetLong(string key, long defaultValue = 0) => GetValueOrDefault(key, defaultValue, static (value, _) => value.Long);
+    public static long GetLong(string key, long defaultValue = 0) =>
+        GetValueOrDefault(key, defaultValue, static (value, _) => value.Long);
 
     public static int GetInt(string key, int defaultValue = 0) => GetValueOrDefault(key, defaultValue, ReadInt);
 

@@ -36,7 +36,8 @@ public static class AndroidHelper
 /// <summary>Hands a link to another app.</summary>
 public static class AndroidShareHelper
 {
-    private static JavaObject nativeAndroidShareHelper => field ??= Android.Class("com.quellor.qirel.gamesupport.utils.AndroidShareHelper");
+    private static JavaObject nativeAndroidShareHelper =>
+        field ??= Android.Class("com.quellor.qirel.gamesupport.utils.AndroidShareHelper");
 
     public static void ShareToFBMessenger(string link) => nativeAndroidShareHelper.Call("shareLinkToMessenger", link);
 

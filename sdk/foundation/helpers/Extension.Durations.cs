@@ -8,7 +8,8 @@ public static partial class Extension
     public const string TIME_FORMAT_DD_HH_MM_SS_SHORT = "{0:D}d {1:D2}:{2:D2}:{3:D2}";
     public const string TIME_FORMAT_DD_HH_SHORT = "{0:D}d {1:D2}h";
 
-    public static string ToShortTimeString(this double num) => string.Format(TIME_FORMAT_MM_SS, SpanOf(num).Minutes, SpanOf(num).Seconds);
+    public static string ToShortTimeString(this double num) =>
+        string.Format(TIME_FORMAT_MM_SS, SpanOf(num).Minutes, SpanOf(num).Seconds);
 
     public static string ToFullTimeString(this double num)
     {

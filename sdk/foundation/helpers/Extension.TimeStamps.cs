@@ -4,15 +4,18 @@ namespace Cordon.Sdk;
 public static partial class Extension
 {
     /// <summary>The date's kind is not converted: a local date gives a stamp on the local clock.</summary>
-    public static double ToJavaTimeStamp(this DateTime date) => (double)(date - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
+    public static double ToJavaTimeStamp(this DateTime date) =>
+        (double)(date - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond;
 
     public static DateTime JavaTimeStampToDateTime(this double javaTimeStamp) => AddRounded(DateTime.UnixEpoch, javaTimeStamp);
 
     public static DateTime TimeStampToDateTime(this long timeStamp) => DateTime.UnixEpoch.AddSeconds(timeStamp);
 
-    public static double DeltaSecond(this double newTimestamp, double oldTimestamp) => Between(newTimestamp, oldTimestamp).TotalSeconds;
+    public static double DeltaSecond(this double newTimestamp, double oldTimestamp) =>
+        Between(newTimestamp, oldTimestamp).TotalSeconds;
 
-    public static double DeltaMinute(this double newTimestamp, double oldTimestamp) => Between(newTimestamp, oldTimestamp).TotalMinutes;
+    public static double DeltaMinute(this double newTimestamp, double oldTimestamp) =>
+        Between(newTimestamp, oldTimestamp).TotalMinutes;
 
     public static double DeltaHour(this double newTimestamp, double oldTimestamp) => Between(newTimestamp, oldTimestamp).TotalHours;
 

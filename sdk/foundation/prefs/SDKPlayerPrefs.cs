@@ -49,7 +49,8 @@ public static class SDKPlayerPrefs
 
     public static void SetIntArray(string key, IList values) => SetList(key, values);
 
-    private static T[] GetList<T>(string key, Converter<string, T> parse) => Array.ConvertAll(GetString(key, "").Split(ListMark)[..^1], parse);
+    private static T[] GetList<T>(string key, Converter<string, T> parse) =>
+        Array.ConvertAll(GetString(key, "").Split(ListMark)[..^1], parse);
 
     private static void SetList(string key, IList values) =>
         SetString(key, string.Concat(values.Cast<object?>().Select(value => $"{value}{ListMark}")));

@@ -9,13 +9,15 @@ public static class SafePlayerPrefs
     private static readonly ConcurrentDictionary<string, object?> _cache = new();
     private static readonly Lock _saveLock = new();
 
-    public static int GetInt(string key, int defaultValue = 0) => Cached(key) is int value ? value : Preferences.GetInt(key, defaultValue);
+    public static int GetInt(string key, int defaultValue = 0) =>
+        Cached(key) is int value ? value : Preferences.GetInt(key, defaultValue);
 
     public static float GetFloat(string key, float defaultValue = 0) =>
         Cached(key) is float value ? value : Preferences.GetFloat(key, defaultValue);
 
     [return: NotNullIfNotNull(nameof(defaultValue))]
-    public static string? GetString(string key, string? defaultValue) => Cached(key) as string ?? Preferences.GetString(key, defaultValue!);
+    public static string? GetString(string key, string? defaultValue) =>
+        Cached(key) as string ?? Preferences.GetString(key, defaultValue!);
 
     public static string GetString(string key) => GetString(key, "");
 

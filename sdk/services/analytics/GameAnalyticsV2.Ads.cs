@@ -32,21 +32,25 @@ public partial class GameAnalyticsV2
             EVENT_ADS_LOADED,
             [.. Served(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement), new(AdReady, $"{isReady}")]);
 
-    public static void LogAdsShowRequest(string mediation, string adPosition, string adFormat, string adPhase, bool isReady, string adUnitID) =>
+    public static void LogAdsShowRequest(
+        string mediation, string adPosition, string adFormat, string adPhase, bool isReady, string adUnitID) =>
         MainThread.Post(() =>
         {
             if (adFormat == Interstitial)
                 QuellorLog($"LogAdsShowRequest {adFormat}, ready {isReady}");
 
             LogEventFirebaseV2(
-                EVENT_ADS_SHOW, [.. Asked(mediation, adFormat, adPosition, adPhase), new(AdReady, $"{isReady}"), new("ad_unit_id", adUnitID)]);
+                EVENT_ADS_SHOW,
+                [.. Asked(mediation, adFormat, adPosition, adPhase), new(AdReady, $"{isReady}"), new("ad_unit_id", adUnitID)]);
         });
 
     public static void LogAdsDisplay(string mediation, string adUnitID, string adPosition, string adFormat, string adPhase)
     {
-        LogEventFirebaseV2(
-            EVENT_ADS_DISPLAY,
-            [new(AD_PLATFORM, mediation), new(AD_FORMAT, adFormat), new(AD_UNIT_NAME, adUnitID), new(AD_POSITION, adPosition), new(AD_PHASE, adPhase)]);
+        LogEventFirebaseV2(EVENT_ADS_DISPLAY,
+        [
+            new(AD_PLATFORM, mediation), new(AD_FORMAT, adFormat), new(AD_UNIT_NAME, adUnitID),
+            new(AD_POSITION, adPosition), new(AD_PHASE, adPhase),
+        ]);
         if (adFormat.ToLowerInvariant() == Interstitial)
             interShowTimeDictionary[adUnitID] = (float)Time.Real;
     }
@@ -54,7 +58,8 @@ public partial class GameAnalyticsV2
     public static void LogAdsDisplayFail(string mediation, string adPosition, string adFormat, string adPhase, string code) =>
         LogEventFirebaseV2(EVENT_ADS_DISPLAY_FAIL, [.. Asked(mediation, adFormat, adPosition, adPhase), new("error_code", code)]);
 
-    public static void LogAdsDismiss(string mediation, string network, string adFormat, string adUnitName, string adPosition, float timeShown)
+    public static void LogAdsDismiss(
+        string mediation, string network, string adFormat, string adUnitName, string adPosition, float timeShown)
     {
         if (adFormat.ToLowerInvariant() != Interstitial)
             return;
@@ -67,11 +72,14 @@ public partial class GameAnalyticsV2
             [.. Served(mediation, network, adFormat, adUnitName, adPosition), new(AD_TIME_SHOW, $"{shown}"), new(AD_OVERTIME, $"{over}")]);
     }
 
-    public static void LogAdsClick(string mediation, string network, string adFormat, string adUnitName, string adPosition, string? adPlacement) =>
-        LogEventFirebaseV2(EVENT_ADS_CLICK, [.. Served(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement)]);
+    public static void LogAdsClick(
+        string mediation, string network, string adFormat, string adUnitName, string adPosition, string? adPlacement) =>
+        LogEventFirebaseV2(
+            EVENT_ADS_CLICK, [.. Served(mediation, network, adFormat, adUnitName, adPosition), new(AD_PLACEMENT, adPlacement)]);
 
     public static void LogAdsScreen(string screenType) =>
-        LogEventFirebaseV2(EVENT_ADS_SCREEN, [new(AD_SCREEN, screenType), new("screen_sequence", $"{++PlayerDataModel.AdScreenSequence}")]);
+        LogEventFirebaseV2(
+            EVENT_ADS_SCREEN, [new(AD_SCREEN, screenType), new("screen_sequence", $"{++PlayerDataModel.AdScreenSequence}")]);
 
     public static void LogAdsPrepare(string adPosition, string adFormat)
     {

@@ -23,7 +23,8 @@ public partial class GameAnalyticsV2
     public const string USER_APPBACK = "user_app_back";
 
     public static void LogLevelUp(string charID, int levelBefore, int levelAfter) =>
-        LogEventFirebaseV2(EVENT_USER_LEVEL_UP, [new(CHARACTER_ID, charID), new(LEVEL_BEFORE, levelBefore), new(LEVEL_AFTER, levelAfter)]);
+        LogEventFirebaseV2(
+            EVENT_USER_LEVEL_UP, [new(CHARACTER_ID, charID), new(LEVEL_BEFORE, levelBefore), new(LEVEL_AFTER, levelAfter)]);
 
     public static void LogRankUp(string charID, int rankBefore, int rankAfter) =>
         LogEventFirebaseV2(EVENT_USER_RANK_UP, [new(CHARACTER_ID, charID), new(RANK_BEFORE, rankBefore), new(RANK_AFTER, rankAfter)]);
@@ -51,10 +52,12 @@ public partial class GameAnalyticsV2
         ]);
     }
 
-    public static void LogResourceDLStart(int stage, string mode, string position, string url, params AnalyticsParameter[] customParams) =>
+    public static void LogResourceDLStart(
+        int stage, string mode, string position, string url, params AnalyticsParameter[] customParams) =>
         LogDownload(RESOURCE_DL_START, stage, mode, position, url, customParams);
 
-    public static void LogResourceDLEnd(int stage, string mode, string position, string url, params AnalyticsParameter[] customParams) =>
+    public static void LogResourceDLEnd(
+        int stage, string mode, string position, string url, params AnalyticsParameter[] customParams) =>
         LogDownload(RESOURCE_DL_END, stage, mode, position, url, customParams);
 
     public static void LogSDKInitStart(string sdkName)
@@ -75,7 +78,8 @@ public partial class GameAnalyticsV2
         LogEventFirebaseV2(USER_APPBACK, [new("appback_type", type), new("ads_showing", $"{AdsController.isShowing}")]);
     }
 
-    private static void LogDownload(string name, int stage, string mode, string position, string url, AnalyticsParameter[] customParams) =>
+    private static void LogDownload(
+        string name, int stage, string mode, string position, string url, AnalyticsParameter[] customParams) =>
         LogEventFirebaseV2(name,
         [
             .. StageAndMode(stage, mode),

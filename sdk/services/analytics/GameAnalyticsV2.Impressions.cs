@@ -36,7 +36,8 @@ public partial class GameAnalyticsV2
             AttributionService.LogAdRevenue(new AdRevenue(network, AttributionCodeOf(mediation), currency, revenue),
             [
                 new(AD_SOURCE, network), new(AD_FORMAT, $"{adFormat}"), new(AD_UNIT_NAME, adUnitName), new(AD_POSITION, adPosition),
-                new(AD_COUNTRY, country), new("ad_unit", adUnitName), new("ad_type", $"{adFormat}"), new("placement", adPlacement ?? ""),
+                new(AD_COUNTRY, country), new("ad_unit", adUnitName), new("ad_type", $"{adFormat}"),
+                new("placement", adPlacement ?? ""),
             ]);
         });
     }

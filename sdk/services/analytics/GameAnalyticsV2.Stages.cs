@@ -91,11 +91,13 @@ public partial class GameAnalyticsV2
 
     public static int GetPlayCount(int stage, string mode) => SafePlayerPrefs.GetInt($"{mode}_stage_{stage}_play_count");
 
-    public static void SetPlayCount(int stage, int value, string mode) => SafePlayerPrefs.SetInt($"{mode}_stage_{stage}_play_count", value);
+    public static void SetPlayCount(int stage, int value, string mode) =>
+        SafePlayerPrefs.SetInt($"{mode}_stage_{stage}_play_count", value);
 
     public static int GetWinCount(int stage, string mode) => SafePlayerPrefs.GetInt($"{mode}_stage_{stage}_win_count");
 
-    public static void SetWinCount(int stage, int value, string mode) => SafePlayerPrefs.SetInt($"{mode}_stage_{stage}_win_count", value);
+    public static void SetWinCount(int stage, int value, string mode) =>
+        SafePlayerPrefs.SetInt($"{mode}_stage_{stage}_win_count", value);
 
     private static AnalyticsParameter[] StageAndMode(int stage, string mode) => [.. Twice(STAGE, stage), new(MODE, mode)];
 }

@@ -76,7 +76,8 @@ public partial class GameAnalyticsV2 : GameAnalytics
         if (firebaseEventIDs != null)
             return;
 
-        SafePlayerPrefs.ReplaceDamaged(SDKLogsPrefs.PREF_EVENT_ARRAY, Json.Write(SDKLogsPrefs.DefaultEvents), "It is not a list of names.");
+        SafePlayerPrefs.ReplaceDamaged(
+            SDKLogsPrefs.PREF_EVENT_ARRAY, Json.Write(SDKLogsPrefs.DefaultEvents), "It is not a list of names.");
         firebaseEventIDs = [.. SDKLogsPrefs.DefaultEvents];
     }
 

@@ -10,7 +10,8 @@ public abstract class BaseLeaderboardTask(int leaderboardId)
     /// <summary>Posts the members in their order, leaving out those without a value.</summary>
     protected void Post(string path, RestClient.OnRequestFinished onFinished, params (string Name, object? Value)[] members)
     {
-        var body = new JObject(members.Where(member => member.Value != null).Select(member => new JProperty(member.Name, member.Value)));
+        var body =
+            new JObject(members.Where(member => member.Value != null).Select(member => new JProperty(member.Name, member.Value)));
         RestClient.SendPostRequest(string.Format(path, leaderboardId), body.ToString(), onFinished);
     }
 

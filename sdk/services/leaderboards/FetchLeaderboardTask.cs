@@ -1,7 +1,8 @@
 namespace Cordon.Sdk;
 
 /// <summary>Fetches a leaderboard around the player.</summary>
-public sealed class FetchLeaderboardTask(int id, Action<string>? onFailed, Action<LeaderboardResponse>? onSuccess) : BaseLeaderboardTask(id)
+public sealed class FetchLeaderboardTask(int id, Action<string>? onFailed, Action<LeaderboardResponse>? onSuccess)
+    : BaseLeaderboardTask(id)
 {
     public const string PATH = "/v3/games/leaderboards/{0}/scopes/{1}";
     public const string PATH_FRIENDS = PATH + "/friends";
@@ -11,7 +12,9 @@ public sealed class FetchLeaderboardTask(int id, Action<string>? onFailed, Actio
 
     public event Action<string>? onFetchLeaderboardFailed = onFailed;
 
-    public void Fetch(string scope, int? clazz, LeaderboardType type, string? countryCode, int limit, int aboveCount, int belowCount, int estimate)
+    public void Fetch(
+        string scope, int? clazz, LeaderboardType type, string? countryCode,
+        int limit, int aboveCount, int belowCount, int estimate)
     {
         // Escaping leaves these two as they are, and a client would resolve them into another path.
         if (scope is "." or "..")
@@ -25,7 +28,8 @@ public sealed class FetchLeaderboardTask(int id, Action<string>? onFailed, Actio
         };
         (string Name, object? Value)[] query =
         [
-            ("country", countryCode), ("limit", limit), ("aboveCount", aboveCount), (RestAPIConstant.PARAM_PLAYER_ID, QuellorPlayerPrefs.PlayerId),
+            ("country", countryCode), ("limit", limit), ("aboveCount", aboveCount),
+            (RestAPIConstant.PARAM_PLAYER_ID, QuellorPlayerPrefs.PlayerId),
             ("belowCount", belowCount), ("estimate", estimate), ("class", clazz),
         ];
         RestClient.SendGetRequest(

@@ -11,7 +11,8 @@ public sealed class LeaderboardAddScoreTask(int id, Action<string>? onFailed, Ac
 
     public void AddScore(int? clazz, long score, string? jsonMetadata) => Post(
         PATH, OnRequestFinished,
-        ("class", clazz), ("metadata", Metadata(jsonMetadata)), ("score", score), (RestAPIConstant.PARAM_PLAYER_ID, QuellorPlayerPrefs.PlayerId));
+        ("class", clazz), ("metadata", Metadata(jsonMetadata)), ("score", score),
+        (RestAPIConstant.PARAM_PLAYER_ID, QuellorPlayerPrefs.PlayerId));
 
     public void OnRequestFinished(long statusCode, string message, string data) =>
         ServerReply.Finish(statusCode, message, ref onLeaderboardAddScoreSuccess, ref onLeaderboardAddScoreFailed);

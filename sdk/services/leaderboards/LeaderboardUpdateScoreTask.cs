@@ -11,7 +11,8 @@ public sealed class LeaderboardUpdateScoreTask(int id, Action<string>? onFailed,
 
     public void UpdateScore(long score, int? clazz, string? jsonMetadata) => Post(
         PATH, OnRequestFinished,
-        (RestAPIConstant.PARAM_PLAYER_ID, QuellorPlayerPrefs.PlayerId), ("score", score), ("metadata", Metadata(jsonMetadata)), ("class", clazz));
+        (RestAPIConstant.PARAM_PLAYER_ID, QuellorPlayerPrefs.PlayerId), ("score", score), ("metadata", Metadata(jsonMetadata)),
+        ("class", clazz));
 
     public void OnRequestFinished(long statusCode, string message, string data)
     {

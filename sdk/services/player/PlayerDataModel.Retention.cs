@@ -76,7 +76,8 @@ public sealed partial class PlayerDataModel
     {
         SDKLogsPrefs.firstOpen = false;
         var now = SDKLogsPrefs.firstOpenTime = GetNtpCurrentTime();
-        GameAnalytics.LogFirebaseUserProperty(AnalyticEventString.FIRST_OPEN_DATE, SDKLogsPrefs.firstOpenDate = SDKLogsPrefs.ShortDate(now));
+        GameAnalytics.LogFirebaseUserProperty(
+            AnalyticEventString.FIRST_OPEN_DATE, SDKLogsPrefs.firstOpenDate = SDKLogsPrefs.ShortDate(now));
         GameAnalytics.LogEventAppsFlyer("af_complete_registration", null);
         GameAnalytics.LogFirstAppVersion();
     }

@@ -13,7 +13,8 @@ public static partial class RestClient
 
     public static string DOMAIN => ServerLink.BaseAddress;
 
-    public static void SendGetRequest(string path, IEnumerable<KeyValuePair<string, string>>? queryParams, OnRequestFinished onRequestFinished) =>
+    public static void SendGetRequest(
+        string path, IEnumerable<KeyValuePair<string, string>>? queryParams, OnRequestFinished onRequestFinished) =>
         SendRequest("GET", path, queryParams, null, onRequestFinished);
 
     public static void SendPostRequest(string path, string? sJson, OnRequestFinished onRequestFinished) =>
@@ -21,14 +22,18 @@ public static partial class RestClient
 
     /// <summary>Returns at once. The callback runs once, later, on the main thread.</summary>
     public static void SendRequest(
-        string method, string path, IEnumerable<KeyValuePair<string, string>>? queryParams, string? sJson, OnRequestFinished onRequestFinished)
+        string method, string path, IEnumerable<KeyValuePair<string, string>>? queryParams, string? sJson,
+        OnRequestFinished onRequestFinished)
     {
-        string query = string.Join('&', (queryParams ?? []).Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+        string query = string.Join(
+            '&', (queryParams ?? []).Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
         string url = DOMAIN + path + (query.Length > 0 ? $"?{query}" : "");
         bool takesBody = method is "POST" or "PUT";
-        var request = new HttpRequestMessage(new HttpMethod(method), url) { Headers = { { "pn", Application.Identifier }, { "p", "1" } } };
+        var request =
+            new HttpRequestMessage(new HttpMethod(method), url) { Headers = { { "pn", Application.Identifier }, { "p", "1" } } };
         if (takesBody && !string.IsNullOrEmpty(sJson))
-            request.Content = new ByteArrayContent(Encoding.UTF8.GetBytes(sJson)) { Headers = { { "Content-Type", "application/json" } } };
+            request.Content =
+                new ByteArrayContent(Encoding.UTF8.GetBytes(sJson)) { Headers = { { "Content-Type", "application/json" } } };
 
         WriteLog(
             $"[Rest client] requesturl: {url}\nmethod: {method}\n{(takesBody ? $"body: {sJson}\n" : "")}"

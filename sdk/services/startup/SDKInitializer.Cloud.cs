@@ -42,7 +42,8 @@ public sealed partial class SDKInitializer
     {
         GameAnalyticsV2.QuellorLog("Firebase init callback Done");
         PlayerDataModel.CheckRetention();
-        AnalyticsService.GrantConsent(ConsentKind.AdStorage, ConsentKind.AnalyticsStorage, ConsentKind.AdUserData, ConsentKind.AdPersonalization);
+        AnalyticsService.GrantConsent(
+            ConsentKind.AdStorage, ConsentKind.AnalyticsStorage, ConsentKind.AdUserData, ConsentKind.AdPersonalization);
         if (QuellorPlayerPrefs.PlayerId != QuellorPlayerPrefs.NoPlayerId)
             GameAnalytics.SetUserIDAll($"{QuellorPlayerPrefs.PlayerId}");
     }

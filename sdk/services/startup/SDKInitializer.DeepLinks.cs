@@ -39,7 +39,8 @@ public sealed partial class SDKInitializer
         string network = TextOf(data, networkId) ?? "unknown_network";
         string installTime = Preferences.GetString(InstallTimeKey);
         GameAnalytics.LogEventFirebase(
-            EVENT_MMP_ATTRIBUTION, [new(campaignId, campaign), new(networkId, network), new("install_time", installTime), .. PresentValues(data)]);
+            EVENT_MMP_ATTRIBUTION,
+            [new(campaignId, campaign), new(networkId, network), new("install_time", installTime), .. PresentValues(data)]);
         Log.Info($"[OnDeepLink] Sent to server: Campaign={campaign}, Network={network}, install_time={installTime}");
     }
 }

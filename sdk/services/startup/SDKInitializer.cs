@@ -11,7 +11,8 @@ public sealed partial class SDKInitializer : Component
     private float timer;
 
     public static bool isAllSdkInitialized =>
-        isFirebaseInitialized && GameServices.isReady && AdsController.Instance.CheckAllSdkInitialized() && AdsConfigManager.isInitialized;
+        isFirebaseInitialized
+            && GameServices.isReady && AdsController.Instance.CheckAllSdkInitialized() && AdsConfigManager.isInitialized;
 
     public void CreateSDKDictionary()
     {

@@ -118,7 +118,8 @@ public class InAppUpdate : Component
 
     protected virtual IEnumerator CompleteFlexibleUpdate() => AwaitRestart(manager!.CompleteUpdate(), nameof(CompleteFlexibleUpdate));
 
-    protected virtual IEnumerator StartImmediateUpdate() => AwaitRestart(manager!.StartUpdate(info!, Options), nameof(StartImmediateUpdate));
+    protected virtual IEnumerator StartImmediateUpdate() =>
+        AwaitRestart(manager!.StartUpdate(info!, Options), nameof(StartImmediateUpdate));
 
     private static bool IsOutdated()
     {

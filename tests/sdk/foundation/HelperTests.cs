@@ -22,12 +22,14 @@ public sealed class HelperTests
     {
         (object Expected, object Actual)[] cases =
         [
-            ("99,999", 99_999f.ToShortNumberString()), ("151K", 150_500f.ToShortNumberString()), ("150K", 150_500.ToShortNumberString()),
+            ("99,999", 99_999f.ToShortNumberString()), ("151K", 150_500f.ToShortNumberString()),
+            ("150K", 150_500.ToShortNumberString()),
             ("3", 2.5.ToFullNumberString()), ("02:05", 3725.0.ToShortTimeString()), ("1:01:01", 90_061.0.ToFullTimeStringWithDay()),
             ("1d 01:01:01", 90_061.0.ToFullAdaptiveTimeString()), ("1d 01h", 90_061.0.ToShortAdaptiveTimeString()),
             ("0:01:00", 59.9996.ToShortAdaptiveTimeString()), ("100:00:00", 360_000.0.ToAllHourTimeString()),
             (decimal.MaxValue, 1e29.ToDecimal()), (0.1m, 0.1.ToDecimal()),
-            (12_300f, 12_345f.RoundNumber()), (1260f, 1265f.RoundNumber()), (99.6f, 99.6f.RoundNumber()), (1185f, 1234.5f.CeilNumber()),
+            (12_300f, 12_345f.RoundNumber()), (1260f, 1265f.RoundNumber()), (99.6f, 99.6f.RoundNumber()),
+            (1185f, 1234.5f.CeilNumber()),
             (unchecked((int)0xFF336699), Color.Hex(0x336699).ToInt()), (Color.Hex(0x336699), unchecked((int)0xFF336699).ToColor()),
             (35, (int)HashCode.Of(1).And(2)), (-33, (int)HashCode.Of(-1).And<string?>(null)),
         ];
@@ -89,7 +91,8 @@ public sealed class HelperTests
 
         var shuffled = Algorithm.Shuffle(Enumerable.Range(0, 50));
         Assert.NotEqual(shuffled.ToList(), shuffled.ToList());
-        Assert.Equal("""{"id":"7","ref":"a%20b"}""", Json.Write(new Uri("app://host/open?id=7&ref=a b&x&.y=1#z=2").ParseQueryString()));
+        Assert.Equal(
+            """{"id":"7","ref":"a%20b"}""", Json.Write(new Uri("app://host/open?id=7&ref=a b&x&.y=1#z=2").ParseQueryString()));
     });
 
     private sealed record Listener : EventListener<GameEvent>

@@ -7,7 +7,8 @@ public sealed class RemoteConfigTests
     [Fact]
     public void A_failed_fetch_leaves_the_in_code_defaults_and_can_be_tried_again() => Fresh.Engine(static rig =>
     {
-        var standIns = StandIns.Start("""{ "remoteConfigFetch": { "outcome": "Failure" }, "remoteConfig": { "time_wait_aoa": 5 } }""");
+        var standIns =
+            StandIns.Start("""{ "remoteConfigFetch": { "outcome": "Failure" }, "remoteConfig": { "time_wait_aoa": 5 } }""");
         GameAnalytics.isFirebaseInitialized = true;
         int activations = 0;
         OnRemoteConfigDone += () => activations++;
@@ -24,7 +25,8 @@ public sealed class RemoteConfigTests
         rig.Wait(1);
         Assert.Equal((1, true, 5, true), (activations, IsFetchAndActivateCompleted, GetDouble("time_wait_aoa"), EnableForceUpdate));
         Assert.Equal(
-            ["sdk_name=FB_REMOTECONFIG init_status=fail", "sdk_name=FB_REMOTECONFIG init_status=success"], standIns.Sent("sdk_init_end"));
+            ["sdk_name=FB_REMOTECONFIG init_status=fail", "sdk_name=FB_REMOTECONFIG init_status=success"],
+            standIns.Sent("sdk_init_end"));
     });
 
     [Fact]
@@ -37,7 +39,8 @@ public sealed class RemoteConfigTests
 
         Assert.Equal([12, 14, -1, -1], new[] { "a", "b", "c", "d" }.Select(key => GetInt(key, -1)));
         Assert.Equal(3_000_000_000, GetLong("d"));
-        Assert.Equal((0, 7, 15), (GetDouble("splash_ad_type", 7), GetDouble("appback_ad_type", 7), GetDouble("quellor_native_expand", 7)));
+        Assert.Equal(
+            (0, 7, 15), (GetDouble("splash_ad_type", 7), GetDouble("appback_ad_type", 7), GetDouble("quellor_native_expand", 7)));
         Assert.Equal((20, 5, true), (GetDouble("time_wait_aoa"), GetDouble("quellor_template_time"), GetBool("rc_report_player")));
     });
 }

@@ -15,7 +15,8 @@ public sealed class SerializableDictionaryTests
         table.Add("D", 4);
         Assert.Equal(
             ["A 5 0 False", "A 3 1 True", "D 4 2 False"],
-            Json.Parse(FieldJson.Write(table))["dictionaryList"]!.Select(entry => string.Join(' ', entry.Select(member => member.First))));
+            Json.Parse(FieldJson.Write(table))["dictionaryList"]!.Select(entry =>
+                string.Join(' ', entry.Select(member => member.First))));
         Assert.Equal("""{"A":5,"D":4}""", Json.Write(table));
     });
 

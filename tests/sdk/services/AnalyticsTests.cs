@@ -42,7 +42,8 @@ public sealed class AnalyticsTests
             "stage=3 stage_string=3 mode=Normal stage_play_count=1 stage_play_count_string=1 win_count=1 win_count_string=1 how_to_end=Safe "
             + "result=win percent_stage_complete= stage_play_time=1.5 is_first_pass=True pass_at_first_time=True",
             standIns.Sent("stage_end")[1]);
-        Assert.Equal(["0 False", "1 True", "2 False"], standIns.Events.Skip(1).Select(end => $"{end["win_count"]} {end["is_first_pass"]}"));
+        Assert.Equal(["0 False", "1 True", "2 False"], standIns.Events.Skip(1).Select(end =>
+            $"{end["win_count"]} {end["is_first_pass"]}"));
         Assert.Equal("stage=3 mode=Normal result=lose", standIns.Sent("af_level_achieved")[0]);
         Assert.Equal(
             ["stage_current=3", "mode_current=Normal", "stage_current_Normal=3", "playcount_current=1", "stage_max=3", "stage_max_Normal=3"],
@@ -57,15 +58,18 @@ public sealed class AnalyticsTests
         void Pay(string mediation, string network, double value)
         {
             standIns.Entries.Clear();
-            GameAnalyticsV2.LogAdsImpression(mediation, network, AdType.interstitial, "unit", "Human", "", value, "US", "USD", "", false);
+            GameAnalyticsV2.LogAdsImpression(
+                mediation, network, AdType.interstitial, "unit", "Human", "", value, "US", "USD", "", false);
             rig.Step(4);
         }
 
         Pay("admob", "Other", 2500);
-        const string Expected = "ad_platform=admob ad_source=Other ad_format=interstitial ad_unit_name=unit value=0.0025 m_value=0.0025 "
+        const string Expected =
+            "ad_platform=admob ad_source=Other ad_format=interstitial ad_unit_name=unit value=0.0025 m_value=0.0025 "
             + "currency=USD ad_position=Human ad_placement= country=US ad_phase= is_collapse=False stage=0 stage_string=0 "
             + "ad_interstitial_count_param=1";
-        Assert.Equal([("ad_impression", Expected), ("ads_impression", Expected)], standIns.Events.Select(entry => (entry.Name, StandIns.Own(entry))));
+        Assert.Equal([("ad_impression", Expected), ("ads_impression", Expected)], standIns.Events.Select(entry =>
+            (entry.Name, StandIns.Own(entry))));
         Assert.Equal(["ltv_ad=0.0025", "ltv=0.0025", "ad_interstitial_count=1"], standIns.Properties);
         Assert.Equal(1L, Assert.Single(standIns.Of("attribution"))["mediation_network"]);
 
@@ -86,7 +90,8 @@ public sealed class AnalyticsTests
         var standIns = StandIns.StartReady(rig);
         foreach (string plan in new[] { "[1]", "{", "null", """{"a":{}}""", """{"plan_b":"y","plan_a":"x"}""" })
         {
-            RemoteConfigManager.RemoteConfig.SetDefaults(new Dictionary<string, object> { ["quellor_plan"] = plan }, static () => { });
+            RemoteConfigManager.RemoteConfig.SetDefaults(
+                new Dictionary<string, object> { ["quellor_plan"] = plan }, static () => { });
             PlayerDataModel.SetPlan();
         }
 
@@ -102,7 +107,8 @@ public sealed class AnalyticsTests
         {
             install.Engine([hours, counters], static (Rig _, object[] start) =>
             {
-                using var server = new LoopbackTimeServer(new SteppedCalendar(DateTimeOffset.Parse("2030-05-06T20:00Z").AddHours((int)start[0])));
+                using var server = new LoopbackTimeServer(
+                    new SteppedCalendar(DateTimeOffset.Parse("2030-05-06T20:00Z").AddHours((int)start[0])));
                 StandIns.Start($$"""{ "timeServer": "{{server.Address}}" }""");
                 PlayerDataModel.CheckRetention();
                 SafePlayerPrefs.FlushToPlayerPrefs();

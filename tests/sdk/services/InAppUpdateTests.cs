@@ -3,7 +3,8 @@ namespace Cordon.Tests;
 public sealed class InAppUpdateTests
 {
     [Fact]
-    public void An_update_starts_only_for_a_newer_version_and_in_the_kind_that_is_asked_for_and_allowed() => Fresh.Engine(static rig =>
+    public void An_update_starts_only_for_a_newer_version_and_in_the_kind_that_is_asked_for_and_allowed() =>
+        Fresh.Engine(static rig =>
     {
         StandIns.Start();
         const string Offer = "\"updateAvailable\": true";

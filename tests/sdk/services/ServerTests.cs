@@ -7,7 +7,8 @@ public sealed class ServerTests
     [Fact]
     public void Requests_reach_a_real_server_in_their_agreed_form() => Fresh.Engine(static rig =>
     {
-        using var server = new LoopbackWebServer { Answer = LoopbackWebServer.Http(200, """{"playerId":57,"deviceId":"d","name":"Zoë"}""") };
+        using var server =
+            new LoopbackWebServer { Answer = LoopbackWebServer.Http(200, """{"playerId":57,"deviceId":"d","name":"Zoë"}""") };
         StandIns.Start($$"""{ "serverUrl": "{{server.Address}}" }""");
         int answers = 0;
         WebRequest Exchange(Action send)
@@ -28,7 +29,8 @@ public sealed class ServerTests
             Assert.Equal(($"{line} HTTP/1.1", body), (request.Line, request.Body == "" ? "" : Json.Write(Json.Parse(request.Body))));
         }
 
-        var registration = Exchange(() => new ReportPlayerTask((_, id, _, _) => (QuellorPlayerPrefs.PlayerId, answers) = (id, 1)).Report(null));
+        var registration =
+            Exchange(() => new ReportPlayerTask((_, id, _, _) => (QuellorPlayerPrefs.PlayerId, answers) = (id, 1)).Report(null));
         Assert.Equal("POST /v3/games/players HTTP/1.1", registration.Line);
         Assert.Equal(
             ["advertisingId", "name", "dModel", "dName", "dIdentifier", "dOs", "dCpuCount", "dMemory", "dLanguage", "afid"],
@@ -51,7 +53,8 @@ public sealed class ServerTests
             "GET /v3/games/leaderboards/4/scopes/periodically/info",
             "",
             () => new LeaderboardFetchPeriodicallyInfoTask(4, null, _ => answers++).FetchInfo());
-        Sends("POST /v3/games/players/name", """{"playerId":57,"name":"Zoë"}""", () => new RenamePlayerTask(null, () => answers++).Rename("Zoë"));
+        Sends("POST /v3/games/players/name", """{"playerId":57,"name":"Zoë"}""", () =>
+            new RenamePlayerTask(null, () => answers++).Rename("Zoë"));
         Sends("POST /empty", "", () => RestClient.SendPostRequest("/empty", "", (_, _, _) => answers++));
         Sends(
             "GET /q?z=a%26b&loginToken=s3cret",
@@ -68,7 +71,8 @@ public sealed class ServerTests
         string[] bodies = ["", "<html>", "null", "[]", "7", """{"playerId":1e99}""", """{"playerId":5}""", new string('[', 5000)];
         string[] answers =
         [
-            LoopbackWebServer.Http(201, """{"playerId":5,"deviceId":"d","name":"n"}"""), LoopbackWebServer.Http(500, ""), "no HTTP at all",
+            LoopbackWebServer.Http(201, """{"playerId":5,"deviceId":"d","name":"n"}"""), LoopbackWebServer.Http(500, ""),
+            "no HTTP at all",
             .. bodies.Select(body => LoopbackWebServer.Http(200, body)),
         ];
         HashSet<string?> localIds = [];
@@ -129,7 +133,8 @@ public sealed class ServerTests
             ("server", """{ "latency": -1 }"""), ("server", """{ "outcome": 7 }"""), ("store", "null"),
         ];
         Assert.All(settings, setting => Assert.Contains(
-            setting.Member, Assert.Throws<AssetException>(() => GameContent.ReadServices($"{{ \"{setting.Member}\": {setting.Value} }}")).Message));
+            setting.Member, Assert.Throws<AssetException>(() =>
+                GameContent.ReadServices($"{{ \"{setting.Member}\": {setting.Value} }}")).Message));
     });
 
     /// <summary>A real socket does not follow the stepped clock.</summary>

@@ -7,7 +7,8 @@ public sealed class StartUpTests
     /// <summary>The cloud's 10 s, the splash ad's 20 s and the boot's own pauses.</summary>
     private const double LongestBoot = 26;
 
-    private static readonly string[] Services = ["cloudCheck", "remoteConfigFetch", "analytics", "messaging", "advertisingId", "server", "attribution", "store"];
+    private static readonly string[] Services =
+        ["cloudCheck", "remoteConfigFetch", "analytics", "messaging", "advertisingId", "server", "attribution", "store"];
 
     [Fact]
     public void A_first_and_a_second_start_report_the_install_and_the_return_with_an_unbroken_sequence()
@@ -35,9 +36,12 @@ public sealed class StartUpTests
                 ["sdk_name=APPSFLYER init_status=success", "sdk_name=FIREBASE init_status=success"], standIns.Sent("sdk_init_end"));
             AssertHas(
                 [
-                    "first_open_date=2026/03/04", $"first_app_version={Application.Version}", "session_number=0", "day_from_install=0",
-                    "day_engagement=1", "traffic_medium=Non-organic", "traffic_campaign=Unknown", "traffic_cost=12", "MMP_source=Appsflyer",
-                    $"af_id={AttributionService.DeviceId}", $"player_id={QuellorPlayerPrefs.PlayerId}", $"device_id={Device.UniqueIdentifier}",
+                    "first_open_date=2026/03/04", $"first_app_version={Application.Version}", "session_number=0",
+                    "day_from_install=0",
+                    "day_engagement=1", "traffic_medium=Non-organic", "traffic_campaign=Unknown", "traffic_cost=12",
+                    "MMP_source=Appsflyer",
+                    $"af_id={AttributionService.DeviceId}", $"player_id={QuellorPlayerPrefs.PlayerId}",
+                    $"device_id={Device.UniqueIdentifier}",
                 ],
                 standIns.Properties);
             Assert.StartsWith("mmp_source=Appsflyer af_status=Non-organic cost_cents_USD=12 event_", Assert.Single(standIns.Sent("MMP_conversion_data")));
@@ -64,7 +68,8 @@ public sealed class StartUpTests
             Assert.False(Log.Enabled);
         });
 
-        int[] numbers = [.. File.ReadLines(install.PathOf(Journal.FileName)).Select(line => (int?)JObject.Parse(line)["parameters"]!["event_sequence"]).OfType<int>()];
+        int[] numbers = [.. File.ReadLines(install.PathOf(Journal.FileName)).Select(line =>
+            (int?)JObject.Parse(line)["parameters"]!["event_sequence"]).OfType<int>()];
         Assert.Equal(Enumerable.Range(1, numbers.Length), numbers.Order());
     }
 
@@ -140,8 +145,10 @@ public sealed class StartUpTests
     {
         string[] keys =
         [
-            "first_open_time", "quellor_first_open", "pref_event_array", "inter_data_config", "ltv", "ltv_ad", "roas_ad_word_by_threshold",
-            "interstitial_last_shown", "session_id", "event_sequence", "quellor_player_id", "platform_device_id", "from_network_source",
+            "first_open_time", "quellor_first_open", "pref_event_array", "inter_data_config", "ltv", "ltv_ad",
+            "roas_ad_word_by_threshold",
+            "interstitial_last_shown", "session_id", "event_sequence", "quellor_player_id", "platform_device_id",
+            "from_network_source",
         ];
         foreach (bool offline in new[] { true, false })
         {
@@ -167,6 +174,7 @@ public sealed class StartUpTests
         RemoteConfigManager.SetDefaultParams();
         Device.Settings.remoteConfig = new JObject(RemoteConfigManager.Defaults.Keys.Select(key => new JProperty(key, text)));
         Device.Settings.pacingDocument = Device.Settings.attribution.conversionData = text;
+        Device.Settings.ads.mediation.starts = Device.Settings.ads.direct.starts = text != "1e308";
         player.Sees<HomeView>(within: 90);
         player.Wait(5);
     });

@@ -47,8 +47,10 @@ internal sealed class StandIns
     public static string Own(JournalEntry entry)
     {
         var parameters = entry.Parameters;
-        bool hasCommon = parameters.Select(parameter => parameter.Name).TakeLast(CommonParameters.Length).SequenceEqual(CommonParameters);
-        return string.Join(' ', parameters.SkipLast(hasCommon ? CommonParameters.Length : 0).Select(pair => $"{pair.Name}={pair.Value}"));
+        bool hasCommon =
+            parameters.Select(parameter => parameter.Name).TakeLast(CommonParameters.Length).SequenceEqual(CommonParameters);
+        return string.Join(
+            ' ', parameters.SkipLast(hasCommon ? CommonParameters.Length : 0).Select(pair => $"{pair.Name}={pair.Value}"));
     }
 
     public List<JournalEntry> Of(string service) => Entries.FindAll(entry => entry.Service == service);
