@@ -18,6 +18,7 @@ internal static partial class Hud
     public static Gameplayview Build()
     {
         var root = Pieces.NewWindow(nameof(Gameplayview), AdScreenType.Gameplay);
+        root.SceneObject.Get<AdsInvoker>().type = AdsType.NativeCollapse;
         root.AddScrim(Color.Black.WithAlpha(0)).SceneObject.Add(new RotateAreaInput()).SceneObject.Name = "Look area";
         root.AddImage("Crosshair", Crosshair).At(Anchor.Center, 0, 0, 22, 22);
         AddBodyControls(root);

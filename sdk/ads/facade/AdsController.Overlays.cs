@@ -43,16 +43,19 @@ public sealed partial class AdsController
         ShowAdScreen(AdScreenType.Default);
         ShowExtraMrec(true);
         ShowAdCover(autoOff);
+        int change = screenChanges;
         if (autoOff)
-            AdTimers.CallDelay(AdRemote.TemplateSeconds, () => EndTemplate(screenToRestore));
+            AdTimers.CallDelay(AdRemote.TemplateSeconds, () => EndTemplate(screenToRestore, change));
     }
 
-    private void EndTemplate(AdScreenType screenToRestore)
+    private void EndTemplate(AdScreenType screenToRestore, int change)
     {
         ShowExtraMrec(false);
 
         // The game may have moved on under the cover, and the old screen's banners would then stand on the new one.
-        ShowAdScreen(currentAdScreenType == AdScreenType.Default ? screenToRestore : currentAdScreenType);
+        if (change == screenChanges)
+            ShowAdScreen(screenToRestore);
+
         isAdTemplateShowing = isMrecExtraShowing = hasSequenceAd = false;
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class AdsController
     private List<int> currentMrecSingle = [0, 0, 0, 0, 0];
     private BannerShowMode bannerCurrentMode;
     private bool isMrecExtraShowing;
+    private int screenChanges;
 
     public static event Action<AdScreenType>? OnAdScreenChange;
 
@@ -50,6 +51,7 @@ public sealed partial class AdsController
             lastAdSceenType = currentAdScreenType;
 
         currentAdScreenType = type;
+        screenChanges++;
         var layout = AdScreenConfig.Instance.GetCurrentConfig(type);
         currentBannerSingle = CodesFor<QuellorBannerPosition>(layout.banners);
         currentMrecSingle = CodesFor<QuellorMRECPosition>(layout.mrecs);

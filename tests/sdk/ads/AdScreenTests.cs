@@ -61,6 +61,11 @@ public class AdScreenTests
             rig.Wait(32);
             Assert.Equal((false, "Banner BottomCenter"), (Cover.adCover.IsActive, Standing));
         }
+
+        Ads.ShowAdsTemplate(autoOff: true);
+        Ads.ShowAdScreen(AdScreenType.Gameplay);
+        rig.Wait(4);
+        Assert.Equal("", Standing);
     });
 
     [Fact]
