@@ -59,6 +59,32 @@ public class AdPacingTests
     });
 
     [Fact]
+    public void A_real_server_is_asked_for_the_pacing_by_player_or_by_the_remote_id() => Fresh.Engine(static rig =>
+    {
+        using var server = new LoopbackWebServer { Answer = LoopbackWebServer.Http(200, Unpaced) };
+        rig.InstallAds($$"""{ "serverUrl": "{{server.Address}}" }""");
+        (QuellorPlayerPrefs.PlayerId, QuellorPlayerPrefs.CampaignSource) = (57, "a&b");
+        var applied = TimesOf("LoadAdsConfigData load config DONE");
+
+        Assert.Equal(
+            $"playerId=57&loginToken=57&appVersion={Application.Version}&trafficSource=Unknown&trafficCampaign=a%26b&trafficMedium=Unknown",
+            Query());
+        Assert.Equal(0, Pacing.IntervalAtInterPosition(InterstitialPositionType.Human));
+        rig.SetRemote(("quellor_inter_config", "12"));
+        Assert.Equal("id=12", Query());
+
+        string Query()
+        {
+            applied.Clear();
+            Pacing.LoadAudienceDataFromServer(hasID: true);
+            ServerTests.AwaitInRealTime(rig, () => applied.Count > 0);
+            string[] line = server.Requests.Last().Line.Split(' ', '?');
+            Assert.Equal(["GET", "/v4/games/services/remoteconfig"], line[..2]);
+            return line[2];
+        }
+    });
+
+    [Fact]
     public void A_bad_document_is_never_stored_and_leaves_the_built_in_or_the_stored_pacing_in_force()
     {
         using var install = new Install();

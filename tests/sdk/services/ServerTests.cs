@@ -138,7 +138,7 @@ public sealed class ServerTests
     });
 
     /// <summary>A real socket does not follow the stepped clock.</summary>
-    private static void AwaitInRealTime(Rig rig, Func<bool> condition)
+    internal static void AwaitInRealTime(Rig rig, Func<bool> condition)
     {
         for (long deadline = Environment.TickCount64 + 30_000; !condition(); rig.Step())
         {
