@@ -70,6 +70,7 @@ public sealed partial class ServicesSettings : ConfigAsset
 
     protected override void Validate()
     {
+        Require(ads is { IsValid: true }, nameof(ads), "needs both networks with their lists, and no negative time or revenue");
         Require(country != null, nameof(country), "must be a text.");
         Require(missingJavaClasses != null, nameof(missingJavaClasses), "must be a list.");
         Require(string.IsNullOrEmpty(timeServer) || HostAndPort.Parse(timeServer) != null, nameof(timeServer), "must be host:port.");

@@ -16,6 +16,10 @@ public sealed class AdServicesSettings
     public bool consentFails;
     public bool consentGiven = true;
     public bool tablet;
+
+    internal bool IsValid => mediation is { IsValid: true } && direct is { IsValid: true } && AreAmounts(bidSeconds, consentSeconds);
+
+    internal static bool AreAmounts(params double[] numbers) => numbers.All(number => double.IsFinite(number) && number >= 0);
 }
 
 /// <summary>How one ad network behaves.</summary>
@@ -34,4 +38,7 @@ public sealed class AdNetworkSettings
 
     /// <summary>Only a full-screen format can fail to display.</summary>
     public List<AdFormat> failToDisplay = [];
+
+    internal bool IsValid =>
+        failToLoad != null && failToDisplay != null && AdServicesSettings.AreAmounts(startSeconds, loadSeconds, revenue);
 }

@@ -58,6 +58,7 @@ public sealed class AdScreenConfig : SingletonScriptableObject<AdScreenConfig>
     private QuellorScreenInfo? GetCurrentMScreenInfo(AdScreenType type)
     {
         var steps = _adScreenInfo.GetValueOrDefault(type)?.screenInfos;
-        return ProgressTable.IsUsable(steps) ? steps[ProgressTable.KeyFor(steps.Keys, AdsConfigManager.Instance.CheckTrackingType())] : null;
+        int progress = AdsConfigManager.Instance.CheckTrackingType();
+        return ProgressTable.IsUsable(steps) ? steps[ProgressTable.KeyFor(steps.Keys, progress)] : null;
     }
 }

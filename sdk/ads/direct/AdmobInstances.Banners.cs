@@ -71,7 +71,8 @@ public sealed partial class AdmobInstances
     {
         var settings = AdsSetting.Instance;
         bool ingame = settings.checkAdscrenIngame && settings.ingameAdScreenList.Contains(adsListener.GetCurrentAdScreen());
-        timeReload = (float)AdRemote.Number(ingame ? StringConstants.RC_COLLAPSE_INGAME_RELOAD : StringConstants.RC_COLLAPSE_BANNER_RELOAD);
+        string key = ingame ? StringConstants.RC_COLLAPSE_INGAME_RELOAD : StringConstants.RC_COLLAPSE_BANNER_RELOAD;
+        timeReload = (float)AdRemote.Number(key);
         isBannerCollapse = timeReload > 0 && settings.admobCollapse;
     }
 

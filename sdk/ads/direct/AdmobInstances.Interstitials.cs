@@ -5,7 +5,8 @@ public sealed partial class AdmobInstances
     private Dictionary<string, QuellorInterAdmobInfo> interInfos = [];
     private int interLoad;
 
-    public override bool CanShowSplashIntersAd() => IsInterstitialAvailable(IntersSplashHighId) || IsInterstitialAvailable(IntersSplashId);
+    public override bool CanShowSplashIntersAd() =>
+        IsInterstitialAvailable(IntersSplashHighId) || IsInterstitialAvailable(IntersSplashId);
 
     public override bool IsInterstitialAvailable(string id)
     {

@@ -88,8 +88,8 @@ public sealed partial class AdmobInstances() : BaseAds(Source)
 
     private void OnNetworkInitialized(IReadOnlyDictionary<string, AdSourceStatus> sources)
     {
-        foreach (var (name, status) in sources)
-            Log.Info($"[{name}, InitializationState: {status.State}, Description: {status.Description}, Latency: {status.LatencyMilliseconds}]");
+        foreach (var (name, (state, description, latency)) in sources)
+            Log.Info($"[{name}, InitializationState: {state}, Description: {description}, Latency: {latency}]");
 
         GameAnalyticsV2.LogSDKInitEnd(Type.ToString(), "success");
         sdkInitialized = true;

@@ -101,7 +101,8 @@ public sealed partial class AdsController
     }
 
     public void ShowInterstitial(
-        Action<bool>? closed, InterstitialPositionType position, bool isSequence = false, bool haveSequence = false, bool splash = false) =>
+        Action<bool>? closed, InterstitialPositionType position,
+        bool isSequence = false, bool haveSequence = false, bool splash = false) =>
         ShowInterstitial(closed, closed, position, isSequence, haveSequence, splash);
 
     /// <param name="isSecond">This is the second ad of a sequence, which is not paced.</param>

@@ -86,7 +86,9 @@ public sealed class AudienceAdsManager : SingletonScriptableObject<AudienceAdsMa
     public bool CheckShowInterstitial(InterstitialPositionType positionType)
     {
         bool isCached = cacheInterstitialPositons.Count > 0;
-        Log.Info(isCached ? $"Ferdlo: init cacheInterstitialPositons{cacheInterstitialPositons.Count}" : "Ferdlo: init defaultInterstitialPositons");
+        Log.Info(isCached
+            ? $"Ferdlo: init cacheInterstitialPositons{cacheInterstitialPositons.Count}"
+            : "Ferdlo: init defaultInterstitialPositons");
 
         bool isListed = (isCached ? cacheInterstitialPositons : defaultInterstitialPositons).Contains(positionType);
         double sinceLast = AdTimers.SecondsSince(lastTimeWatchInterstitial);

@@ -103,7 +103,8 @@ public sealed class QLAdController : Component
 
     public bool CheckTimeCondition() => true;
 
-    public bool CheckAOACondition() => SDKLogsPrefs.SessionID >= AdRemote.Number("aoa_session_delay") && AdTimers.Now > FirstAppOpenSecond;
+    public bool CheckAOACondition() =>
+        SDKLogsPrefs.SessionID >= AdRemote.Number("aoa_session_delay") && AdTimers.Now > FirstAppOpenSecond;
 
     public string GetPosition(AdType type) => type switch
     {

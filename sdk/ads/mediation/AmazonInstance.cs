@@ -33,8 +33,11 @@ public sealed class AmazonInstance : Component
         Ask(nameof(LoadBannerAmazon), request, MediationNetwork.Banner, maxBannerId, callback, $", in {MediationNetwork.CountryCode}");
     }
 
-    public static void LoadMrecAmazon(Action? callback, string maxMrecId) =>
-        Ask(nameof(LoadMrecAmazon), new BidRequest(BidKind.Banner, Ids.amazonMrecId, 300, 250), MediationNetwork.Mrec, maxMrecId, callback);
+    public static void LoadMrecAmazon(Action? callback, string maxMrecId)
+    {
+        var request = new BidRequest(BidKind.Banner, Ids.amazonMrecId, 300, 250);
+        Ask(nameof(LoadMrecAmazon), request, MediationNetwork.Mrec, maxMrecId, callback);
+    }
 
     /// <summary>Only the first load of a run gets a bid.</summary>
     public static void LoadIntersAmazon(Action? callback, string maxIntersId)

@@ -19,7 +19,8 @@ public sealed partial class MaxInstances
         return false;
     }
 
-    public override bool CanShowIntersAd() => IsInterstitialAvailable(InterstitialAdUnitId) || IsInterstitialAvailable(IntersSecondUnitId);
+    public override bool CanShowIntersAd() =>
+        IsInterstitialAvailable(InterstitialAdUnitId) || IsInterstitialAvailable(IntersSecondUnitId);
 
     public override void InitInterstitial(string id)
     {
@@ -93,7 +94,8 @@ public sealed partial class MaxInstances
         return false;
     }
 
-    public string PickInterReady() => PickInTurn(InterstitialAdUnitId, IntersSecondUnitId, lastInterIDshow, Interstitials, LoadInterstitial);
+    public string PickInterReady() =>
+        PickInTurn(InterstitialAdUnitId, IntersSecondUnitId, lastInterIDshow, Interstitials, LoadInterstitial);
 
     /// <summary>The primary unit, unless only the second has an ad. A unit without one is asked for it on the way.</summary>
     private string PickInterReady2()

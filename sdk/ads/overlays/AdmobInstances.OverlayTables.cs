@@ -21,7 +21,8 @@ public sealed partial class AdmobInstances
         NativeOLCompType.Adscreen, NativeOverlayIDData.Instance.nativeOLCollapseDatas.Where(list => list.Key != AdScreenType.Default));
 
     public void InitNativeOverlayCustomList() => BuildTable(
-        NativeOLCompType.Custom, NativeOverlayIDData.Instance.nativeOLCustomDatas.Where(list => list.Key != NativeOverlayPositionType.Default));
+        NativeOLCompType.Custom,
+        NativeOverlayIDData.Instance.nativeOLCustomDatas.Where(list => list.Key != NativeOverlayPositionType.Default));
 
     public int GetNativeOLIndex() => 0;
 

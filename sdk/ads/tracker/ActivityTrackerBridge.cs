@@ -15,7 +15,10 @@ public static partial class ActivityTrackerBridge
 
     /// <param name="position">"TOP" or "BOTTOM".</param>
     public static void TrackBannerByPosition(string position) => Post(
-        nameof(TrackBannerByPosition), $"✅ [Native] Đã thông báo vị trí banner cần theo dõi: {position}", "addTrackedBannerPosition", position);
+        nameof(TrackBannerByPosition),
+        $"✅ [Native] Đã thông báo vị trí banner cần theo dõi: {position}",
+        "addTrackedBannerPosition",
+        position);
 
     public static void CheckCurrentBannerVisibility()
     {
@@ -23,7 +26,10 @@ public static partial class ActivityTrackerBridge
             return;
 
         Log.Info("[Cooldown] CheckCurrentBannerVisibility: pass thời gian cooldown.");
-        Post("CheckCurrentBannerVisibilityFromQirel", "🔄 [Native] Yêu cầu kiểm tra visibility banner từ Qirel.", "checkCurrentBannerVisibility");
+        Post(
+            "CheckCurrentBannerVisibilityFromQirel",
+            "🔄 [Native] Yêu cầu kiểm tra visibility banner từ Qirel.",
+            "checkCurrentBannerVisibility");
     }
 
     public static void CheckCurrentNativeVisibility()

@@ -96,7 +96,8 @@ public class AdPacingTests
             rig.Wait(10);
             Assert.Equal(2, requests.Count);
 
-            string[] rubbish = ["", "null", "<html>", "[1]", "{}", "{'type':1e99}", "{'data':{'rc_ads_set':{}}}", "{'data':{'rc_ads_set':{'0':null}}}"];
+            string[] rubbish =
+                ["", "null", "<html>", "[1]", "{}", "{'type':1e99}", "{'data':{'rc_ads_set':{}}}", "{'data':{'rc_ads_set':{'0':null}}}"];
             Array.ForEach(rubbish, rig.Serve);
             Assert.Equal((180, ""), (Pacing.IntervalAtInterPosition(InterstitialPositionType.Human), SDKLogsPrefs.InterConfig));
 
@@ -114,14 +115,15 @@ public class AdPacingTests
     }
 
     [Fact]
-    public void Ad_replace_rules_force_an_app_open_ad_after_a_run_of_empty_draws_and_outlast_a_bad_document() => Fresh.Engine(static rig =>
+    public void Empty_draws_force_an_app_open_ad_and_the_rules_outlast_a_bad_document() => Fresh.Engine(static rig =>
     {
         rig.InstallAds();
         rig.Serve(Unpaced);
         var rules = AdsReplaceConfig.Instance;
         Assert.Equal((AdKind.NoRule, 25), (rules.CheckAdReplaceShow("test").firstResult, rules.GetInterSecond()));
 
-        rig.SetRemote(("ad_replace_config_v100", "{'data':[{'position':'Human','sureRate':3,'L1':{'adsRates':[100]},'L2':{'adsRates':[50]}}]}"));
+        const string Rule = "{'position':'Human','sureRate':3,'L1':{'adsRates':[100]},'L2':{'adsRates':[50]}}";
+        rig.SetRemote(("ad_replace_config_v100", $"{{'data':[{Rule}]}}"));
         foreach (string bad in (string[])["}{", "null", "{'data':[null]}", "{'data':[{'position':'a'},{'position':'a'}]}"])
             rig.SetRemote(("ad_replace_config_v100", bad));
 

@@ -76,7 +76,8 @@ public class AdsInPlayTests
             player.Idle(2);
         }
 
-        string[] expected = ["admob SplashInter", "maxapplovin Claim_x3", "maxapplovin Claim_x3", "maxapplovin app_back", "maxapplovin app_back"];
+        string[] expected =
+            ["admob SplashInter", "maxapplovin Claim_x3", "maxapplovin Claim_x3", "maxapplovin app_back", "maxapplovin app_back"];
         Assert.Equal(expected.Select(ad => ad + " 0.002"), impressions);
     });
 
@@ -87,7 +88,8 @@ public class AdsInPlayTests
             Screen.Resize(width, height);
             Canvases.Fit();
             var cards = Canvases.ShownGraphics().Where(graphic => graphic is Image image && image.Sprite == AdLook.Surface).ToList();
-            var controls = player.Controls().Where(control => !cards.Exists(card => card.SceneObject.FindAllInChildren<Control>().Contains(control)));
+            var controls = player.Controls()
+                .Where(control => !cards.Exists(card => card.SceneObject.FindAllInChildren<Control>().Contains(control)));
 
             // A control that fills the screen is a backdrop, which takes a click anywhere.
             Assert.DoesNotContain(controls.Select(control => control.SceneObject), control =>

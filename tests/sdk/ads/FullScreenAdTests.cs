@@ -63,7 +63,8 @@ public class FullScreenAdTests
             rig.SetRemote(("ad_replace_config_v100", Json.Write(new { data = rules })));
         }
 
-        static AdShowInfo Rule(string position, AdKind first, AdKind second) => new() { position = position, L1 = Only(first), L2 = Only(second) };
+        static AdShowInfo Rule(string position, AdKind first, AdKind second) =>
+            new() { position = position, L1 = Only(first), L2 = Only(second) };
 
         static AdShowPercent Only(AdKind kind) => new() { adsRates = [.. new int[(int)kind - 1], 100] };
     });
