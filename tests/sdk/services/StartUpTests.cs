@@ -180,7 +180,7 @@ public sealed class StartUpTests
     });
 
     [Fact]
-    public void The_cache_is_flushed_every_five_seconds_and_on_a_pause() => Fresh.Start(static player =>
+    public void The_cache_is_flushed_every_five_seconds_on_a_pause_and_on_quit() => Fresh.Start(static player =>
     {
         SafePlayerPrefs.SetInt("probe", 1);
         player.Wait(4.9);
@@ -191,6 +191,10 @@ public sealed class StartUpTests
         SafePlayerPrefs.SetInt("probe", 2);
         Application.Pause();
         Assert.Equal(2, Preferences.GetInt("probe"));
+
+        SafePlayerPrefs.SetInt("probe", 3);
+        player.Quit();
+        Assert.Equal(3, Preferences.GetInt("probe"));
     },
     """{ "cloudCheck": { "outcome": "Silence" } }""");
 
