@@ -58,7 +58,7 @@ public sealed partial class Player
 
     private void ClearInterruptions()
     {
-        while (SitThroughAd() || ReadExplanation())
+        while (SitThroughAd() || CloseOverlayAd() || ReadExplanation())
             Step();
     }
 
@@ -79,6 +79,8 @@ public sealed partial class Player
 
         return true;
     }
+
+    private bool CloseOverlayAd() => AdsController.isCollapseOverlayShowing && TryClick(Find(CloseAd));
 
     private bool ReadExplanation() =>
         TryClick(Open<TemperatureTutorial>()?.continueButton) || TryClick(Open<SyringeTutorial>()?.continueButton)
