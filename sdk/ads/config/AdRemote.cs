@@ -3,7 +3,7 @@ namespace Cordon.Sdk;
 /// <summary>The remote values of the ad layer. They may be anything at all, so those that hold the player up are bounded.</summary>
 internal static class AdRemote
 {
-    private const double LongestHoldUp = 30;
+    private const double LongestHoldUp = 15;
 
     /// <summary>Seconds of the ad break before an in-game ad.</summary>
     public static float AdBreakSeconds => HoldUp(StringConstants.RC_ADBREAK_INGAME);
