@@ -10,7 +10,8 @@ internal static class DailyGiftScreen
     {
         var root = AppPopups.NewPopup(nameof(PopupDailyGift));
         var panel = root.AddFeatureDialog("Daily gift", 880, 416, static () => GameService.ClosePopup());
-        panel.AddLine("One gift for each day that you report for duty. A missed day costs nothing.", TextStyle.Body.In(Theme.Muted), 68, 28, Anchor.Left);
+        panel.AddLine("One gift for each day that you report for duty. A missed day costs nothing.",
+            TextStyle.Body.In(Theme.Muted), 68, 28, Anchor.Left);
         var week = panel.AddRow(10).At(Anchor.Top, 0, -124, 816, TileHeight);
         var claims = panel.AddRow(16).At(Anchor.Bottom, 0, Pieces.Padding, 816, Kit.ButtonHeight);
         var claim = claims.AddButton("Claim", ButtonStyle.Secondary).Sized(240, Kit.ButtonHeight);
@@ -22,7 +23,8 @@ internal static class DailyGiftScreen
             canvasGroup = root,
             Gifts = [.. Enumerable.Range(1, WeekGift.Days).Select(day => AddTile(week, day))],
             ClaimButton = claim.AsBase(),
-            ClaimBonusButton = claims.AddButton("Claim double", ButtonStyle.Primary, Icon.Coins).Sized(240, Kit.ButtonHeight).AsBase(),
+            ClaimBonusButton = claims.AddButton("Claim double", ButtonStyle.Primary, Icon.Coins).Sized(240, Kit.ButtonHeight)
+                .AsBase(),
         });
     }
 
@@ -35,8 +37,10 @@ internal static class DailyGiftScreen
         var icon = tile.AddImage("Gift", Icon.Coins.Sprite()).At(Anchor.Center, 0, 2, iconSize, iconSize);
         var value = tile.AddText("", TextStyle.Heading).At(Anchor.Bottom, 0, 14, TileWidth, 32);
 
-        var taken = tile.AddImage("Taken", new BoxSprite(Theme.Night.WithAlpha(0.35f), Theme.ControlRadius) { Border = Theme.Green }).Fill();
-        taken.AddImage("Seal", Theme.Pill, Theme.Green).At(Anchor.Center, 0, 2, 64, 64).AddIcon(Icon.Check, Theme.Night).Fill(18, 18, 18, 18);
+        var taken = tile.AddImage(
+            "Taken", new BoxSprite(Theme.Night.WithAlpha(0.35f), Theme.ControlRadius) { Border = Theme.Green }).Fill();
+        taken.AddImage("Seal", Theme.Pill, Theme.Green).At(Anchor.Center, 0, 2, 64, 64).AddIcon(Icon.Check, Theme.Night)
+            .Fill(18, 18, 18, 18);
         return tile.SceneObject.Add(new GiftContainer
         {
             library = Assets.Load<SpriteLibrary>(),

@@ -34,7 +34,8 @@ internal static class OnlineGiftScreen
         var card = panel.AddImage("Free gift", Theme.Card).At(Anchor.Top, 0, -84, Inner, 96);
         card.AddBadge(Icon.Gift, Theme.Amber).At(Anchor.Left, 18, 0, 60, 60);
         card.AddText($"{gift.CoinReward} free coins", TextStyle.Heading, Anchor.Left).At(Anchor.Left, 96, 14, 360, 30);
-        card.AddText($"A new drop every {gift.ResetTime / 60} minutes", TextStyle.Caption, Anchor.Left).At(Anchor.Left, 96, -15, 360, 24);
+        card.AddText($"A new drop every {gift.ResetTime / 60} minutes", TextStyle.Caption, Anchor.Left)
+            .At(Anchor.Left, 96, -15, 360, 24);
         return card.SceneObject.Add(new OnlineGiftUIFree
         {
             // Which of the two shows is known at the clock's next tick.

@@ -55,14 +55,19 @@ internal static class RaceScreens
     {
         var root = AppPopups.NewPopup(nameof(PopupRaceEnded));
         var panel = root.AddFeatureDialog("Race", Width, 484, close: null);
-        panel.AddBadge(Icon.Trophy, Theme.Amber).At(Anchor.Top, 0, -60, 112, 112);
-        var reward = AddReward(panel).At(Anchor.Bottom, 0, 112, 148, 48);
+        panel.AddBadge(Icon.FlagCheckered, Theme.Muted).At(Anchor.Top, 0, -62, 108, 108);
+
+        // On the podium, the trophy covers the flag.
+        var prize = panel.AddGroup("Prize");
+        prize.AddImage("Trophy", Theme.Pill, Theme.Slate).At(Anchor.Top, 0, -60, 112, 112)
+            .AddBadge(Icon.Trophy, Theme.Amber).Fill();
+        var reward = AddReward(prize).At(Anchor.Bottom, 0, 112, 148, 48);
         return root.SceneObject.Add(new PopupRaceEnded
         {
             canvasGroup = root,
             endRankText = panel.AddLine("", TextStyle.Display, 192, 60),
             endQuote = panel.AddLine("", TextStyle.Heading.In(Theme.Amber), 260, 32),
-            rewardRoot = reward.SceneObject,
+            rewardRoot = prize.SceneObject,
             raceReward = [reward],
             claimButton = AddEnd("Claim", ButtonStyle.Primary),
             finishButton = AddEnd("Finish", ButtonStyle.Secondary),
@@ -85,7 +90,8 @@ internal static class RaceScreens
     {
         var step = podium.AddImage(name, Theme.Highlight(metal)).Sized(160, height);
         step.AddText(name, TextStyle.Title.In(metal)).Fill();
-        var chest = step.AddChild($"{name} prize", new Image(Icon.Trophy.Sprite(metal)) { BlocksInput = true }).At(Anchor.Top, 0, 74, 64, 64);
+        var chest = step.AddChild($"{name} prize", new Image(Icon.Trophy.Sprite(metal)) { BlocksInput = true })
+            .At(Anchor.Top, 0, 74, 64, 64);
         var detail = AddReward(step).At(Anchor.Top, 0, 124, 124, 42).Hidden();
         detail.Init(Assets.Load<RaceCustomConfig>().RewardOf((int)place)[0]);
         var widget = step.SceneObject.Add(new RaceChestUI { detailRoot = detail.Transform, coin = detail, positionType = place });

@@ -26,7 +26,8 @@ internal static class WheelScreen
         {
             dataSpin = slots,
             itemTemplate = Slot,
-            lstPosItem = [.. Enumerable.Range(0, slots.amountItem).Select(slot => AddAnchor(wheel, 360f * slot / slots.amountItem))],
+            lstPosItem =
+                [.. Enumerable.Range(0, slots.amountItem).Select(slot => AddAnchor(wheel, 360f * slot / slots.amountItem))],
             circle = wheel.Transform,
             btnClose = panel.AddCloseButton(),
             btnSpin = AddSpin("Spin"),

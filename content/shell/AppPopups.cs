@@ -29,19 +29,22 @@ internal static class AppPopups
             enableBgmToggle = AddSwitch(panel, 0, Icon.Music, "Music"),
             enableSfxToggle = AddSwitch(panel, 1, Icon.VolumeHigh, "Sound effects"),
             enableVibrateToggle = AddSwitch(panel, 2, Icon.TabletScreenButton, "Vibration"),
-            btnRate = panel.AddButton("Rate the game", ButtonStyle.Secondary, Icon.Star).At(Anchor.Top, 0, -296, Inner, Kit.ButtonHeight),
+            btnRate = panel.AddButton("Rate the game", ButtonStyle.Secondary, Icon.Star)
+                .At(Anchor.Top, 0, -296, Inner, Kit.ButtonHeight),
             policyButton = AddLink("Privacy policy", Anchor.Left),
             termButton = AddLink("Terms", Anchor.Right),
             btnClose = panel.AddCloseButton(),
         });
 
         ButtonBase AddLink(string text, Vector2 side) =>
-            legal.AddButton(text, ButtonStyle.Secondary).At(side, 0, 0, Inner / 2 - 6, Kit.ButtonHeight).SceneObject.Add<ButtonBase>();
+            legal.AddButton(text, ButtonStyle.Secondary).At(side, 0, 0, Inner / 2 - 6, Kit.ButtonHeight)
+                .SceneObject.Add<ButtonBase>();
     }
 
     private static Switch AddSwitch(Component panel, int row, Icon icon, string text)
     {
-        var card = panel.AddChild(text, new Image(Theme.Card) { BlocksInput = true }).At(Anchor.Top, 0, -88 - row * RowPitch, Inner, 56);
+        var card = panel.AddChild(text, new Image(Theme.Card) { BlocksInput = true })
+            .At(Anchor.Top, 0, -88 - row * RowPitch, Inner, 56);
         card.AddIcon(icon, Theme.Muted).At(Anchor.Left, 18, 0, 20, 20);
         card.AddText(text, TextStyle.Strong, Anchor.Left).At(Anchor.Left, 52, 0, 200, 28);
         var state = card.AddText("Off", TextStyle.Caption, Anchor.Right).At(Anchor.Right, -84, 0, 48, 24);
@@ -49,7 +52,8 @@ internal static class AppPopups
         var knob = track.AddGroup("Travel").Fill(3, 3, 3, 3).AddImage("Knob", Theme.Pill, Theme.Text).At(Anchor.Left, 0, 0, 24, 24);
 
         var toggle = card.SceneObject.Add<Switch>();
-        var look = card.SceneObject.Add(new ToggleAnimation { handle = knob.Ui, toggleBG = track, bgOn = SwitchOn, bgOff = SwitchOff });
+        var look =
+            card.SceneObject.Add(new ToggleAnimation { handle = knob.Ui, toggleBG = track, bgOn = SwitchOn, bgOff = SwitchOff });
         toggle.Changed += look.OnToggleChanged;
         toggle.Changed += isOn => state.Text = isOn ? "On" : "Off";
         return toggle;
@@ -75,7 +79,8 @@ internal static class AppPopups
             thanksUi = thanks.SceneObject,
             stars = [.. stars.Select(star => star.SceneObject.Add(new StarRate { star = star.Image, yellowStar = lit, blueStar = unlit }))],
             btnRate = main.AddButton("Rate", ButtonStyle.Primary).At(Anchor.Bottom, 0, Pieces.Padding, 240, Kit.ButtonHeight),
-            btnOk = thanks.AddButton("OK", ButtonStyle.Primary, key: Key.Enter).At(Anchor.Bottom, 0, Pieces.Padding, 240, Kit.ButtonHeight),
+            btnOk = thanks.AddButton("OK", ButtonStyle.Primary, key: Key.Enter)
+                .At(Anchor.Bottom, 0, Pieces.Padding, 240, Kit.ButtonHeight),
         });
         foreach (var (index, star) in stars.Index())
             star.Clicked += () => popup.OnClickStar(index + 1);
@@ -95,7 +100,8 @@ internal static class AppPopups
             SparePopups.AddOffers(menu);
 
         confirm.AddText("Leave the checkpoint?", TextStyle.Title).At(Anchor.Top, 0, -128, Inner, 40);
-        confirm.AddText("Everything stays as it is until you return.", TextStyle.Body.In(Theme.Muted)).At(Anchor.Top, 0, -172, Inner, 28);
+        confirm.AddText("Everything stays as it is until you return.", TextStyle.Body.In(Theme.Muted))
+            .At(Anchor.Top, 0, -172, Inner, 28);
         return root.SceneObject.Add(new PausePopup
         {
             canvasGroup = root,

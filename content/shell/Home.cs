@@ -8,7 +8,8 @@ internal static class Home
     private static readonly Sprite Shade = new DrawnSprite(static (painter, rect, tint) =>
     {
         var dark = Theme.Night.WithAlpha(0.86f) * tint;
-        var (solid, fading) = (rect with { Width = rect.Width * 0.45f }, rect with { X = rect.X + rect.Width * 0.45f, Width = rect.Width * 0.55f });
+        var (solid, fading) =
+            (rect with { Width = rect.Width * 0.45f }, rect with { X = rect.X + rect.Width * 0.45f, Width = rect.Width * 0.55f });
         painter.Gradient(solid, dark, dark, dark, dark);
         painter.Gradient(fading, dark, dark, dark.WithAlpha(0), dark.WithAlpha(0));
     });
@@ -20,10 +21,12 @@ internal static class Home
         shade.AnchorMax = new Vector2(0.66f, 1);
 
         root.AddTitle(Anchor.Left).At(Anchor.Left, Margin, 150, Title.Width, Title.Height);
-        root.AddText("Examine everyone who comes to the gate.\nOne mistake lets the outbreak through.", TextStyle.Body.In(Theme.Muted), Anchor.Left)
+        root.AddText("Examine everyone who comes to the gate.\nOne mistake lets the outbreak through.",
+            TextStyle.Body.In(Theme.Muted), Anchor.Left)
             .At(Anchor.Left, Margin, 36, Title.Width, 56);
         var start = root.AddButton("Start", ButtonStyle.Primary, Icon.Play, Key.Enter).At(Anchor.Left, Margin, -56, 256, 60);
-        root.AddButton("Settings", ButtonStyle.Secondary, Icon.Gear).At(Anchor.Left, Margin + 272, -56, 160, 60).SceneObject.Add<SettingButton>();
+        root.AddButton("Settings", ButtonStyle.Secondary, Icon.Gear).At(Anchor.Left, Margin + 272, -56, 160, 60)
+            .SceneObject.Add<SettingButton>();
         LiveFeatures.AddButtons(root, Margin);
         return root.SceneObject.Add(new HomeView { canvasGroup = root, startGameButton = start });
     }

@@ -112,8 +112,10 @@ internal static class SparePopups
     }
 
     private static Button AddLeft(Component panel, string text) =>
-        panel.AddButton(text, ButtonStyle.Secondary).At(Anchor.BottomLeft, Pieces.Padding, Pieces.Padding, ButtonWidth, Kit.ButtonHeight);
+        panel.AddButton(text, ButtonStyle.Secondary)
+            .At(Anchor.BottomLeft, Pieces.Padding, Pieces.Padding, ButtonWidth, Kit.ButtonHeight);
 
     private static Button AddRight(Component panel, string text) =>
-        panel.AddButton(text, ButtonStyle.Primary).At(Anchor.BottomRight, -Pieces.Padding, Pieces.Padding, ButtonWidth, Kit.ButtonHeight);
+        panel.AddButton(text, ButtonStyle.Primary)
+            .At(Anchor.BottomRight, -Pieces.Padding, Pieces.Padding, ButtonWidth, Kit.ButtonHeight);
 }

@@ -23,8 +23,10 @@ internal static class Widgets
     /// <summary>A burst of coins for an <see cref="EffectTriggerer"/>.</summary>
     public static AttractEffect CoinBurst()
     {
-        var sparks = SceneObject.InactiveUi("Coin burst").Add(new ParticleBurst(count: 18, duration: 0.6f) { Color = Theme.Amber }).Sized(200, 200);
-        return sparks.SceneObject.Add(new AttractEffect { rect = sparks.Ui, particle = sparks, itemTemplate = FlyingCoin, numberOfElement = 10 });
+        var sparks = SceneObject.InactiveUi("Coin burst")
+            .Add(new ParticleBurst(count: 18, duration: 0.6f) { Color = Theme.Amber }).Sized(200, 200);
+        return sparks.SceneObject.Add(
+            new AttractEffect { rect = sparks.Ui, particle = sparks, itemTemplate = FlyingCoin, numberOfElement = 10 });
     }
 
     private static AttractItem FlyingCoin()

@@ -9,5 +9,6 @@ internal static class WindowLibrary
         ListPopup = Entries([.. AppPopups.All, .. SparePopups.All, .. LiveFeatures.Popups, .. GameplayScreens.Popups]),
     };
 
-    private static List<UIData> Entries(params Template<Window>[] templates) => [.. templates.Select(view => new UIData { view = view })];
+    private static List<UIData> Entries(params Template<Window>[] templates) =>
+        [.. templates.Select(view => new UIData { view = view })];
 }

@@ -12,7 +12,7 @@ internal sealed class FeaturesSection : GallerySection
         Shot("supplies", player.Click("Close").Click("Supplies").Wait(1));
         Shot("supplies-taken", player.Click("Collect").Click("Claim").Click("Claim").Wait(1));
         Shot("wheel", player.Click("Close").Click("Wheel"));
-        Shot("wheel-turning", player.Click("Free spin").Wait(1));
+        Shot("wheel-turning", player.Click("Free spin").Wait(1.2));
         player.Sees<PopupRewardSpin>();
         Shot("wheel-reward", player);
 

@@ -17,7 +17,8 @@ public sealed class AchievementManager : FeatureBase
     private List<AchievementData> achievementData = [];
 
     public override void SaveData() =>
-        Preferences.SetString(PlayerPrefsKey.ACHIEVEMENT, FieldJson.Write(new AchievementDataWrapper { achievementDatas = achievementData }));
+        Preferences.SetString(
+            PlayerPrefsKey.ACHIEVEMENT, FieldJson.Write(new AchievementDataWrapper { achievementDatas = achievementData }));
 
     public override IEnumerator LoadData()
     {

@@ -6,7 +6,9 @@ public abstract class EventDataBase : ConfigAsset
     public EventState State;
     public EventTimeData Time = new();
 
-    /// <summary>Takes the state from a saved record and brings its timers up to date. A bad record throws and changes nothing.</summary>
+    /// <summary>
+    /// Takes the state from a saved record and brings its timers up to date. A bad record throws and changes nothing.
+    /// </summary>
     public abstract void FromJson(string json);
 
     public abstract string ToJson();

@@ -21,7 +21,9 @@ public sealed class OnlineGiftManager : FeatureBase
     {
         yield return null;
         var record = StoredRecord.Read(
-            PlayerPrefsKey.ONLINEGIFT, FieldJson.Read<OnlineGiftDataWrapper>, static record => record.CurrentVideoStage >= 0) ?? new();
+            PlayerPrefsKey.ONLINEGIFT,
+            FieldJson.Read<OnlineGiftDataWrapper>,
+            static record => record.CurrentVideoStage >= 0) ?? new();
         (LastClaimFreeGiftTime, CurrentVideoStage) = (record.LastClaimFreeGiftTime ?? "", record.CurrentVideoStage);
         FreeTimeResetRemaining = FreeGift.ResetTime - Stamps.SecondsSince(LastClaimFreeGiftTime) ?? 0;
     }

@@ -24,5 +24,6 @@ public sealed class DataSpin : ConfigAsset
     public List<ItemSpin> ListItemSpins = [];
 
     protected override void Validate() =>
-        Require(amountItem >= 1 && amountItem == ListItemSpins.Count, nameof(amountItem), "must be the number of slots, at least 1.");
+        Require(amountItem >= 1 && amountItem == ListItemSpins.Count, nameof(amountItem),
+            "must be the number of slots, at least 1.");
 }

@@ -62,14 +62,16 @@ public sealed class AudioManager : Singleton<AudioManager>
     }
 
     public AudioSettings LoadAudioSetting() =>
-        StoredRecord.Read(k_AudioSettings, FieldJson.Read<AudioSettings>, static stored => stored.MasterVolume is >= 0 and <= 1) ?? new();
+        StoredRecord.Read(k_AudioSettings, FieldJson.Read<AudioSettings>, static stored => stored.MasterVolume is >= 0 and <= 1)
+            ?? new();
 
     public void SaveAudioSetting() => Preferences.SetString(k_AudioSettings, FieldJson.Write(m_AudioSettings));
 
     protected override void OnEnable()
     {
         var stored = LoadAudioSetting();
-        (EnableMusic, EnableSfx, EnableVibrate, MasterVolume) = (stored.EnableMusic, stored.EnableSfx, stored.EnableVibrate, stored.MasterVolume);
+        (EnableMusic, EnableSfx, EnableVibrate, MasterVolume) =
+            (stored.EnableMusic, stored.EnableSfx, stored.EnableVibrate, stored.MasterVolume);
     }
 
     protected override void OnStart() => m_Sounds.ForEach(pair => m_Clips.Add(pair.m_SoundID, pair.m_AudioClip));
@@ -80,7 +82,8 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     private void PlayEffect(SoundID soundID)
     {
-        if (soundID == SoundID.None || !m_Clips.TryGetValue(soundID, out var clip) || Time.Game - m_LastSoundPlayTime < m_MinSoundInterval)
+        if (soundID == SoundID.None || !m_Clips.TryGetValue(soundID, out var clip)
+            || Time.Game - m_LastSoundPlayTime < m_MinSoundInterval)
             return;
 
         m_EffectSource.PlayOneShot(clip);

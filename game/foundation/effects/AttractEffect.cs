@@ -39,7 +39,8 @@ public sealed class AttractEffect : Component
         particle?.Stop();
         particle?.Play();
         foreach (var (index, item) in listElement.Index())
-            item.Play(rect, 0, target!.Position, AppearDuration, MoveDuration, AppearEase, MoveEase, interval * index, OnElementReachTarget);
+            item.Play(rect, 0, target!.Position, AppearDuration, MoveDuration, AppearEase, MoveEase, interval * index,
+                OnElementReachTarget);
 
         this.StartDelayAction(AppearDuration + MoveDuration + interval * (listElement.Count - 1), () =>
         {

@@ -20,7 +20,9 @@ public sealed class QuellorEvent<T>
             listenersToRemove.Add(callback);
     }
 
-    /// <summary>Calls the listeners in the order in which they were added. One that is added meanwhile hears the next post.</summary>
+    /// <summary>
+    /// Calls the listeners in the order in which they were added. One that is added meanwhile hears the next post.
+    /// </summary>
     public void Post(Component? sender, T value)
     {
         RemoveStagedListeners();

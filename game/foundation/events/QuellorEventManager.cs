@@ -43,7 +43,8 @@ public class QuellorEventManager : Component
 
     public static QuellorEvent<IHumanHandler> OnRemoveHuman => Current.onRemoveHuman;
 
-    private static QuellorEventManager Current => instance ?? throw new InvalidOperationException("No event manager has woken yet.");
+    private static QuellorEventManager Current =>
+        instance ?? throw new InvalidOperationException("No event manager has woken yet.");
 
     protected override void OnWake() => instance = this;
 }

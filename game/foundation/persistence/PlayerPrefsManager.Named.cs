@@ -23,13 +23,25 @@ public static partial class PlayerPrefsManager
 
     public static int Heart { get => GetInt(PREFS_HEART, StartingHearts); set => SetInt(PREFS_HEART, value); }
 
-    public static int HintCount { get => Preferences.GetInt(PREFS_HINTBOOTSER); set => Preferences.SetInt(PREFS_HINTBOOTSER, value); }
+    public static int HintCount
+    {
+        get => Preferences.GetInt(PREFS_HINTBOOTSER);
+        set => Preferences.SetInt(PREFS_HINTBOOTSER, value);
+    }
 
-    public static int FeezeCount { get => Preferences.GetInt(PREFS_FEEZEBOOTSER); set => Preferences.SetInt(PREFS_FEEZEBOOTSER, value); }
+    public static int FeezeCount
+    {
+        get => Preferences.GetInt(PREFS_FEEZEBOOTSER);
+        set => Preferences.SetInt(PREFS_FEEZEBOOTSER, value);
+    }
 
     public static int CompassCount { get => Preferences.GetInt(PREFS_COMPASS); set => Preferences.SetInt(PREFS_COMPASS, value); }
 
-    public static int FirstLogin { get => Preferences.GetInt(PREFS_FIRST_LOGIN); set => Preferences.SetInt(PREFS_FIRST_LOGIN, value); }
+    public static int FirstLogin
+    {
+        get => Preferences.GetInt(PREFS_FIRST_LOGIN);
+        set => Preferences.SetInt(PREFS_FIRST_LOGIN, value);
+    }
 
     public static int Rate5Star { get => Preferences.GetInt(PREFS_RATE_5STAR); set => Preferences.SetInt(PREFS_RATE_5STAR, value); }
 

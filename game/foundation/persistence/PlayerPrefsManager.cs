@@ -49,7 +49,9 @@ public static partial class PlayerPrefsManager
     public static void SetFloatArray(string key, float[] newValue) => FloatArrays.Set(key, newValue);
 
     private static T[] ReadList<T>(string key, T[] fallback) where T : IParsable<T> =>
-        Preferences.GetString(key) is { Length: > 0 } text ? Array.ConvertAll(text.Split(','), piece => T.Parse(piece, null)) : fallback;
+        Preferences.GetString(key) is { Length: > 0 } text
+            ? Array.ConvertAll(text.Split(','), piece => T.Parse(piece, null))
+            : fallback;
 
     private static void WriteList<T>(string key, T[] list) => Preferences.SetString(key, string.Join(',', list));
 

@@ -11,7 +11,9 @@ public static class UtilityUserData
     {
         // Where the default is "nothing", a stored "nothing" is a value like any other and no damage.
         bool storesNothing = IsNothing(defaultData) && Preferences.Find(key) is string text && IsNothing(text);
-        return !storesNothing && StoredRecord.TryRead(key, ParseStored<T>, isSound, out var record) ? record : Parse<T>(defaultData);
+        return !storesNothing && StoredRecord.TryRead(key, ParseStored<T>, isSound, out var record)
+            ? record
+            : Parse<T>(defaultData);
     }
 
     public static void SetData(this object? _, string key, string? data) => Preferences.SetString(key, data);

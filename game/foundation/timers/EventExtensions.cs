@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Cordon.Game;
 
-/// <summary>Timers that run on a component. Arming the same method of the same object there again replaces the pending one.</summary>
+/// <summary>
+/// Timers that run on a component. Arming the same method of the same object there again replaces the pending one.
+/// </summary>
 public static class EventExtensions
 {
     private static readonly Dictionary<TimerKey, Routine?> Timers = [];
@@ -18,11 +20,13 @@ public static class EventExtensions
         Arm(mono, action, RunOnce(action, Wait.Until(condition)));
 
     /// <summary>Runs the action every period. The condition is asked before each wait, not after it.</summary>
-    public static void InvokeUntil(this Component mono, Action action, float repeat, Func<bool> stopCondition, bool realtime = false) =>
+    public static void InvokeUntil(
+        this Component mono, Action action, float repeat, Func<bool> stopCondition, bool realtime = false) =>
         mono.InvokeWhile(action, repeat, () => !stopCondition(), realtime);
 
     /// <inheritdoc cref="InvokeUntil"/>
-    public static void InvokeWhile(this Component mono, Action action, float repeat, Func<bool> keepCondition, bool realtime = false) =>
+    public static void InvokeWhile(
+        this Component mono, Action action, float repeat, Func<bool> keepCondition, bool realtime = false) =>
         Arm(mono, action, RunWhile(action, WaitFor(repeat, realtime), keepCondition));
 
     public static void CancelInvoke(this Component mono, Action action)

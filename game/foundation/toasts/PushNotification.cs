@@ -12,7 +12,8 @@ public sealed class PushNotification : Component
     private UiTransform rectTF => SceneObject.Ui;
 
     public void Init(float showDuration, float visibleDuration, float hideDuration, float height) =>
-        (this.showDuration, this.visibleDuration, this.hideDuration, this.height) = (showDuration, visibleDuration, hideDuration, height);
+        (this.showDuration, this.visibleDuration, this.hideDuration, this.height) =
+            (showDuration, visibleDuration, hideDuration, height);
 
     public void Show(string message)
     {
@@ -31,7 +32,8 @@ public sealed class PushNotification : Component
         StartRoutine(HideLater());
     }
 
-    public void Hide() => rectTF.ResizeTo(rectTF.SizeDelta with { Y = 0 }, hideDuration).OnComplete(() => SceneObject.SetActive(false));
+    public void Hide() =>
+        rectTF.ResizeTo(rectTF.SizeDelta with { Y = 0 }, hideDuration).OnComplete(() => SceneObject.SetActive(false));
 
     private IEnumerator HideLater()
     {

@@ -18,7 +18,8 @@ public static partial class QuellorExtensions
 
     public static string ToDateString(this DateTime dateTime, string format = DayFormat) => dateTime.ToString(format);
 
-    public static DateTime ToDate(this string timeString, string format = DayFormat) => DateTime.ParseExact(timeString, format, null);
+    public static DateTime ToDate(this string timeString, string format = DayFormat) =>
+        DateTime.ParseExact(timeString, format, null);
 
     /// <summary>Reads a stored day. When that fails, the result is now.</summary>
     public static bool TryGetDate(this string? timeString, out DateTime result) =>

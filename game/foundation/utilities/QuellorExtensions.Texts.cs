@@ -34,7 +34,8 @@ public static partial class QuellorExtensions
 
     public static string TimeToString(this int totalSeconds) => $"{totalSeconds / 60:00}:{totalSeconds % 60:00}";
 
-    public static string GetFormattedTimerShort(this TimeSpan ts) => $"{ts.Days * 24 + ts.Hours:00}:{ts.Minutes:00}:{ts.Seconds:00}";
+    public static string GetFormattedTimerShort(this TimeSpan ts) =>
+        $"{ts.Days * 24 + ts.Hours:00}:{ts.Minutes:00}:{ts.Seconds:00}";
 
     /// <summary>A countdown's text: "1D: 01H", "23:59:59" or "Finished".</summary>
     public static string ToTimeFormat(this int totalSeconds)

@@ -15,7 +15,8 @@ public class ButtonCustomBase : Component
 
     public void OnAddListener(Action action) => SceneObject.Get<Button>().Clicked += action;
 
-    public void ResetButtonState(bool activeButton) => OnUpdateButtonState(activeButton ? StateButton.Active : StateButton.Inactive);
+    public void ResetButtonState(bool activeButton) =>
+        OnUpdateButtonState(activeButton ? StateButton.Active : StateButton.Inactive);
 
     public void OnUpdateButtonState(StateButton state) => SceneObject.Get<Image>().Sprite = dictButtonState[state];
 }

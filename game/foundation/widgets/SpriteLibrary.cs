@@ -15,5 +15,6 @@ public sealed class SpriteLibrary : ConfigAsset
 
     public Sprite? GetSprite(ResourceType type) => ResourceSpriteHolders.Find(holder => holder.Type == type)?.Sprite;
 
-    protected override void Validate() => ResourceSpriteHolders = ResourceSpriteHolders.ConvertAll(holder => holder with { Name = $"{holder}" });
+    protected override void Validate() =>
+        ResourceSpriteHolders = ResourceSpriteHolders.ConvertAll(holder => holder with { Name = $"{holder}" });
 }

@@ -7,9 +7,17 @@ public static class GameService
 
     public static bool EnableSfx { get => AudioManager.Instance.EnableSfx; set => AudioManager.Instance.EnableSfx = value; }
 
-    public static bool EnableVibrate { get => AudioManager.Instance.EnableVibrate; set => AudioManager.Instance.EnableVibrate = value; }
+    public static bool EnableVibrate
+    {
+        get => AudioManager.Instance.EnableVibrate;
+        set => AudioManager.Instance.EnableVibrate = value;
+    }
 
-    public static float MasterVolume { get => AudioManager.Instance.MasterVolume; set => AudioManager.Instance.MasterVolume = value; }
+    public static float MasterVolume
+    {
+        get => AudioManager.Instance.MasterVolume;
+        set => AudioManager.Instance.MasterVolume = value;
+    }
 
     public static T ShowPopup<T>(Action? onComplete = null, object? param = null) where T : Window =>
         UIManager.Instance.ShowPopup<T>(onComplete, param);
@@ -21,7 +29,8 @@ public static class GameService
 
     public static void ClosePopup(Action? onComplete = null) => UIManager.Instance.ClosePopup(onComplete);
 
-    public static void CloseAllPopup(bool onlyHistory, Action? onComplete = null) => UIManager.Instance.CloseAllPopup(onlyHistory, onComplete);
+    public static void CloseAllPopup(bool onlyHistory, Action? onComplete = null) =>
+        UIManager.Instance.CloseAllPopup(onlyHistory, onComplete);
 
     public static bool IsAnyPopupShowing() => UIManager.Instance.IsAnyPopupShowing();
 

@@ -58,7 +58,8 @@ public class Window : Component
     }
 
     public virtual void PlayAnim(Action? onComplete) =>
-        canvasGroup.FadeTo(1, FadeSeconds).OnStart(() => canvasGroup.Interactable = canvasGroup.BlocksInput = true).OnComplete(onComplete);
+        canvasGroup.FadeTo(1, FadeSeconds).OnStart(() => canvasGroup.Interactable = canvasGroup.BlocksInput = true)
+            .OnComplete(onComplete);
 
     /// <summary>Runs when the window has been revealed, or its timeline has brought it in.</summary>
     public virtual void OnAnimationComplete(Action? OnAdsShowSuccess, Action? OnAdsShowFailed)
@@ -84,7 +85,8 @@ public class Window : Component
 
     public void ShowInter(Action? onSuccess, string position) => adsInvoker?.ShowInter(onSuccess, position);
 
-    public void ShowRewardAds(Action? onFailed, Action? onSuccess, string position) => adsInvoker?.ShowReward(onFailed, onSuccess, position);
+    public void ShowRewardAds(Action? onFailed, Action? onSuccess, string position) =>
+        adsInvoker?.ShowReward(onFailed, onSuccess, position);
 
     /// <summary>Windows always come in with their own fade, so the animation is not kept.</summary>
     public void RegistNewUIAnimation(UIAnimation component)

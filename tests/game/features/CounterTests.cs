@@ -23,7 +23,8 @@ public class CounterTests
             Assert.Equal((2, 600), (StaminaManager.CurrentStamina, StaminaManager.RecoverTimeRemaining));
         });
 
-        install.Now = DateTimeOffset.Parse($"{Json.Parse(install.Stored("stamina_data"))["RecoverStartTime"]} +00:00").AddMinutes(25);
+        install.Now = DateTimeOffset.Parse($"{Json.Parse(install.Stored("stamina_data"))["RecoverStartTime"]} +00:00")
+            .AddMinutes(25);
         install.Start(static player =>
         {
             player.ReachHome();
@@ -46,7 +47,8 @@ public class CounterTests
         {
             player.ReachHome();
             Assert.Equal(
-                (5, 0, 0), (StaminaManager.CurrentStamina, StaminaManager.RecoverTimeRemaining, StaminaManager.UnlimitTimeRemaining));
+                (5, 0, 0),
+                (StaminaManager.CurrentStamina, StaminaManager.RecoverTimeRemaining, StaminaManager.UnlimitTimeRemaining));
         });
     }
 
@@ -64,7 +66,8 @@ public class CounterTests
             Assert.All(Quests().SelectMany(quest => quest.Objectives), objective => Assert.Equal(
                 objective.ObjectiveType == QuestObjectiveType.Win ? Math.Min(3, objective.Target) : 0, objective.Current));
             Assert.All(Quests(), quest => Assert.Equal(
-                quest.Objectives.TrueForAll(objective => objective.IsReached), quest.QuestStatus == QuestStatus.AllObjectiveCompleted));
+                quest.Objectives.TrueForAll(objective => objective.IsReached),
+                quest.QuestStatus == QuestStatus.AllObjectiveCompleted));
             Assert.All(Assets.Load<QuestLibrary>().questPool, quest => Assert.Equal(0, quest.Objectives[0].Current));
         });
         string advanced = install.Stored("daily_quest_data");

@@ -90,13 +90,14 @@ public class RaceTests
             {
                 player.ReachHome();
                 Assert.Equal((EventState)expected.Item1, RaceManager.EventState);
-                Assert.InRange(RaceManager.Time.RemainingOf(RaceManager.EventState), expected.remaining - 9, expected.remaining + 9);
+                Assert.InRange(
+                    RaceManager.Time.RemainingOf(RaceManager.EventState), expected.remaining - 9, expected.remaining + 9);
             });
         }
     }
 
     [Fact]
-    public void A_phase_ends_on_the_tick_after_its_last_second_and_a_locked_race_waits_for_its_level() => Fresh.Start(static player =>
+    public void A_locked_race_waits_for_its_level_and_a_phase_ends_one_tick_after_zero() => Fresh.Start(static player =>
     {
         RaceManager.Instance!.TimeConfig.UnlockLevel = 1;
         player.ReachHome().Tick(2);

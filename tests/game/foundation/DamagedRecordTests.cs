@@ -60,12 +60,14 @@ public class DamagedRecordTests
             rig.SetData("empty number", "");
             Preferences.SetInt("wrong kind", 3);
 
-            Assert.Equal([7, 2, 2, 2], new[] { "seven", "absent", "empty number", "wrong kind" }.Select(key => rig.GetData<int>(key, "2")));
+            Assert.Equal([7, 2, 2, 2],
+                new[] { "seven", "absent", "empty number", "wrong kind" }.Select(key => rig.GetData<int>(key, "2")));
             Assert.Null(rig.GetData<SpinPlayerData>("nobody"));
             Assert.Null(rig.GetData<SpinPlayerData>("emptied"));
             Assert.Equal(4, rig.GetData<SpinPlayerData>("absent", """{"AmountTurnSpin":4}""")!.AmountTurnSpin);
         });
         Assert.Equal(
-            ["empty_number", "wrong_kind"], Directory.GetFiles(install.Folder, "*.damaged-*").Select(Path.GetFileNameWithoutExtension).Order());
+            ["empty_number", "wrong_kind"],
+            Directory.GetFiles(install.Folder, "*.damaged-*").Select(Path.GetFileNameWithoutExtension).Order());
     }
 }

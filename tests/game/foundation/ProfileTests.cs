@@ -19,7 +19,8 @@ public class ProfileTests
         UserManager.ClaimResource(ResourceType.Heart, 3, () => answers.Add("hearts"));
         UserManager.ClaimResource([new(ResourceType.Coin, 10), new(ResourceType.Coin, -1), new(ResourceType.Heart, 3)], 2);
         foreach (int price in new[] { 21, -4, 15, 5 })
-            UserManager.SpendResource(ResourceType.Coin, price, () => answers.Add($"{UserManager.Coin} left"), () => answers.Add("refused"));
+            UserManager.SpendResource(
+                ResourceType.Coin, price, () => answers.Add($"{UserManager.Coin} left"), () => answers.Add("refused"));
 
         Assert.Equal(["hearts", "refused", "refused", "5 left", "0 left"], answers);
         UserManager.LevelUp();
@@ -33,7 +34,8 @@ public class ProfileTests
             """{"plain":3,"n":{"Value":4,"FieldType":"1"},"f":{"Value":0.5,"FieldType":2},"s":{"Value":7,"FieldType":0}}""");
 
         Assert.Equal((-9999, "", 7), (profile.GetFieldInt("s"), profile.GetFieldString("n"), profile.GetFieldInt("new", 7)));
-        Assert.Equal((0f, 0, 2), (profile.AddValueToField("n", 1f), profile.AddValueToField("s", 1), profile.AddValueToField("f", 2)));
+        Assert.Equal(
+            (0f, 0, 2), (profile.AddValueToField("n", 1f), profile.AddValueToField("s", 1), profile.AddValueToField("f", 2)));
         Assert.Equal(
             """{"n":{"Value":4,"FieldType":1},"f":{"Value":2.5,"FieldType":2},"s":{"Value":"7","FieldType":0},"new":{"Value":7,"FieldType":1}}""",
             profile.ToJson());

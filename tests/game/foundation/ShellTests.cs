@@ -47,7 +47,8 @@ public class ShellTests
             player.Click("Settings").Click("Rate the game").Click("Star 5").Click("Rate");
             Assert.Equal(1, PlayerPrefsManager.Rate5Star);
         });
-        Assert.Equal("""{"EnableMusic":false,"EnableSfx":true,"EnableVibrate":true,"MasterVolume":1.0}""", install.Stored("AudioSettings"));
+        Assert.Equal("""{"EnableMusic":false,"EnableSfx":true,"EnableVibrate":true,"MasterVolume":1.0}""",
+            install.Stored("AudioSettings"));
 
         install.Start(static player =>
         {

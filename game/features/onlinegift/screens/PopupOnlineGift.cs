@@ -31,7 +31,8 @@ public sealed class PopupOnlineGift : Window
         Clock.Tick -= UpdateFreeGiftTime;
     }
 
-    private void UpdateFreeGiftTime(object? sender, EventArgs arguments) => freeGift.UpdateTime(OnlineGiftService.FreeResetTimeRemaining);
+    private void UpdateFreeGiftTime(object? sender, EventArgs arguments) =>
+        freeGift.UpdateTime(OnlineGiftService.FreeResetTimeRemaining);
 }
 
 /// <summary>The free gift's button, or in its place the time until the next one.</summary>

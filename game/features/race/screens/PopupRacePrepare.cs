@@ -40,5 +40,6 @@ public sealed class PopupRacePrepare : Window
 
     protected override void OnStart() => joinButton.AddListener(Join);
 
-    private void UpdateTime(object? sender, EventArgs arguments) => raceEventTime.SetTime(RaceManager.Time.EventPrepareTimeRemaining);
+    private void UpdateTime(object? sender, EventArgs arguments) =>
+        raceEventTime.SetTime(RaceManager.Time.EventPrepareTimeRemaining);
 }

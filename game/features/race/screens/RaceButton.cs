@@ -27,5 +27,6 @@ public sealed class RaceButton : ButtonBase
         RaceManager.OnStatusChanged += OnEventStatusChanged;
     }
 
-    private void OnEventStatusChanged(object? sender, EventArgs arguments) => SceneObject.SetActive(raceState != EventState.Deactivated);
+    private void OnEventStatusChanged(object? sender, EventArgs arguments) =>
+        SceneObject.SetActive(raceState != EventState.Deactivated);
 }
