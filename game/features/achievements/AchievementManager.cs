@@ -1,13 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>The stored progress of one achievement.</summary>
-public sealed class AchievementData
-{
-    public string ID = "";
-    public int UnlockLevel;
-    public int Progress;
-}
-
 /// <summary>Keeps a counter for each achievement, and raises those of a kind when the game triggers it.</summary>
 public sealed class AchievementManager : FeatureBase
 {

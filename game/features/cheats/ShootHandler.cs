@@ -1,11 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>A component that shows a hit on its object.</summary>
-public abstract class BaseHandler : Component
-{
-    public abstract void ImpactHandler(Vector3 point, Vector3 direction, Vector3 normal, bool isFatal);
-}
-
 /// <summary>A probe: a click hits whatever lies under the pointer, and Escape loads the first scene again.</summary>
 public sealed class ShootHandler : Component
 {

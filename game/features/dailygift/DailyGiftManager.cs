@@ -1,12 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>How many daily gifts were taken, and on which day the last one was.</summary>
-public sealed class DailyGiftData
-{
-    public int NumberOfGiftClaimed;
-    public string LastClaimDay = "";
-}
-
 /// <summary>One gift for each calendar day, worked out at boot. Days that are missed cost nothing.</summary>
 public sealed class DailyGiftManager : FeatureBase
 {

@@ -1,12 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>The day's quests as they are stored, and the seconds until the next draw.</summary>
-public sealed class QuestData
-{
-    public List<Quest> ListQuests = [];
-    public int TimeRemaining;
-}
-
 /// <summary>A set of quests for each day, drawn again at midnight, that the game's wins move on.</summary>
 public sealed class QuestManager : FeatureBase
 {

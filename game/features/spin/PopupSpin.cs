@@ -1,11 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>The spins that the player has in store.</summary>
-public sealed class SpinPlayerData
-{
-    public int AmountTurnSpin;
-}
-
 /// <summary>The wheel's panel. It is no window and no part of the boot: it loads its record each time it opens.</summary>
 public sealed class PopupSpin : FeatureBase
 {

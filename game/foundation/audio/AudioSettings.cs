@@ -1,11 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>The sounds that <see cref="AudioManager"/> can play.</summary>
-public enum SoundID
-{
-    None,
-}
-
 /// <summary>The player's sound switches, as they are stored.</summary>
 public sealed class AudioSettings
 {

@@ -1,5 +1,3 @@
-using Quellor.Utilities;
-
 namespace Cordon.Game;
 
 /// <summary>The game's entry point: one chain of steps from the first frame to the home view.</summary>
@@ -22,7 +20,7 @@ public class GameInitializer : Component
     public static bool IsNewDay()
     {
         bool readable = Preferences.GetString(PlayerPrefsKey.LOGIN_DAY).TryGetDate(out var lastLogin);
-        Preferences.SetString(PlayerPrefsKey.LOGIN_DAY, Time.Now.ToDateString("dd/MM/yyyy"));
+        Preferences.SetString(PlayerPrefsKey.LOGIN_DAY, Time.Now.ToDateString());
         return !readable || lastLogin.Date != Time.Now.Date;
     }
 

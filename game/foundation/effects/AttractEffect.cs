@@ -1,5 +1,3 @@
-using Quellor.Utilities;
-
 namespace Cordon.Game;
 
 /// <summary>A burst of icons that fly from a spawn area to an <see cref="Attractor"/>.</summary>

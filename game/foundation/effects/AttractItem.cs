@@ -1,5 +1,3 @@
-using Quellor.Utilities;
-
 namespace Cordon.Game;
 
 /// <summary>One icon of a burst: it pops out of the spawn point, then flies to the target.</summary>

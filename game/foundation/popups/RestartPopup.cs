@@ -1,6 +1,6 @@
 namespace Cordon.Game;
 
-/// <summary>Asks before a restart, which the game does not offer yet: its button has no effect.</summary>
+/// <summary>Asks before a restart, which the game does not offer: its button has no effect.</summary>
 public sealed class RestartPopup : Window
 {
     public required Button btnRestart;

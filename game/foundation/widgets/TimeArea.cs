@@ -1,5 +1,3 @@
-using Quellor.Utilities;
-
 namespace Cordon.Game;
 
 /// <summary>A countdown's text.</summary>

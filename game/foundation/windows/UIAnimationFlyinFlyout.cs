@@ -7,12 +7,6 @@ public enum UIAnimDurationSetting
     Custom,
 }
 
-/// <summary>Settings that all windows share.</summary>
-public sealed class GameConfig : ConfigAsset
-{
-    public float PopupAnimTime = 0.4f;
-}
-
 /// <summary>Drops a panel in from above while it fades in, and lets it fall away.</summary>
 public sealed class UIAnimationFlyinFlyout : UIAnimation
 {

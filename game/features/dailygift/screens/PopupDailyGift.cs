@@ -1,17 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>Opens the daily gift.</summary>
-public sealed class DailyGiftButton : ButtonBase
-{
-    public override void OnClick()
-    {
-        base.OnClick();
-        ShowPopupDailyGift();
-    }
-
-    public void ShowPopupDailyGift() => this.ShowPopup<PopupDailyGift>();
-}
-
 /// <summary>The week's seven gifts, and the claim of today's, plain or doubled.</summary>
 public sealed class PopupDailyGift : Window
 {

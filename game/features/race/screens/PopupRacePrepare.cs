@@ -3,6 +3,7 @@ namespace Cordon.Game;
 /// <summary>Invites the player to the race, with the time that is left to join.</summary>
 public sealed class PopupRacePrepare : Window
 {
+    public RaceData? eventSO;
     public required Label description;
     public required TimeArea raceEventTime;
     public required ButtonBase joinButton;

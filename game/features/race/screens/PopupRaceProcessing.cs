@@ -1,5 +1,3 @@
-using Quellor.Utilities;
-
 namespace Cordon.Game;
 
 /// <summary>Shows how far each competitor has come, and hands over to the result when the race is over.</summary>
@@ -13,6 +11,7 @@ public sealed class PopupRaceProcessing : Window
     /// <summary>The player's bar, then the four bots'.</summary>
     public required List<Slider> competitorProgress;
 
+    public List<Image> avatars = [];
     public required Button winButton;
     public required Button loseButton;
 

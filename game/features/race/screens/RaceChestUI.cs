@@ -1,5 +1,3 @@
-using Quellor.Utilities;
-
 namespace Cordon.Game;
 
 /// <summary>The place on the podium that a chest stands for.</summary>
@@ -10,15 +8,6 @@ public enum RaceRewardPositionType
     Third,
 }
 
-/// <summary>The amount of one reward beside its icon.</summary>
-public sealed class RaceRewardUI : Component
-{
-    public required Image icon;
-    public required Label amount;
-
-    public void Init(ResourceData reward) => amount.Text = $"{reward.ResourceValue}";
-}
-
 /// <summary>A podium's chest, which shows what it holds for a moment.</summary>
 public sealed class RaceChestUI : Component
 {
@@ -26,7 +15,8 @@ public sealed class RaceChestUI : Component
     private const float DetailSeconds = 3;
 
     public required Transform detailRoot;
-    public RaceRewardUI? coin;
+    public RaceCustomConfig? config;
+    public RaceRewardUI? coin, hammer, swap, reroll;
     public RaceRewardPositionType positionType;
 
     public void OntoggleChanged(bool isOn)

@@ -1,13 +1,5 @@
 namespace Cordon.Game;
 
-/// <summary>Says that the player cannot afford something.</summary>
-public sealed class NotEnoughResourcePopup : Window
-{
-    public required Button btnClose;
-
-    protected override void OnStart() => btnClose.Clicked += static () => GameService.ClosePopup<NotEnoughResourcePopup>();
-}
-
 /// <summary>Offers a booster. The game has none, so only its close button acts.</summary>
 public sealed class BuyBoosterPopup : Window
 {
@@ -24,9 +16,3 @@ public sealed class BuyBoosterPopup : Window
 
     protected override void OnStart() => btnClose.Clicked += static () => GameService.ClosePopup();
 }
-
-/// <summary>Says that the device is offline.</summary>
-public sealed class NoInternetPopup : Window;
-
-/// <summary>The shop, which has nothing to sell.</summary>
-public sealed class ShopPopup : Window;
