@@ -68,16 +68,25 @@ public sealed class InGameAds : Component
         while (Interval > 0)
         {
             yield return Wait.Seconds(timeDelay - CountdownFrom);
-            Slide(0, 0.5f);
-            for (int left = CountdownFrom; left >= 0; left--)
-            {
-                adBreakTxt.Text = $"Ad in: {left}s";
-                yield return Wait.Seconds(1);
-            }
-
-            GameManager.Instance.ShowInterAds(InterstitialPositionType.Ingame);
-            Slide(HiddenAbove, 0.2f);
+            yield return CountDown();
         }
+    }
+
+    // The station lives on behind the home view, where there is no play to take a break from.
+    private IEnumerator CountDown()
+    {
+        var game = GameManager.Instance;
+        Slide(0, 0.5f);
+        for (int left = CountdownFrom; left >= 0 && game.IsInPlay; left--)
+        {
+            adBreakTxt.Text = $"Ad in: {left}s";
+            yield return Wait.Seconds(1);
+        }
+
+        if (game.IsInPlay)
+            game.ShowInterAds(InterstitialPositionType.Ingame);
+
+        Slide(HiddenAbove, 0.2f);
     }
 
     // In canvas units, so that the banner keeps its place when the window is resized.

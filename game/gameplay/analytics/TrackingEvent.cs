@@ -1,7 +1,7 @@
 namespace Cordon.Game;
 
 /// <summary>Turns the moments of the checkpoint game into analytics events.</summary>
-public static class TrackingEvent
+public sealed class TrackingEvent : Component
 {
     public const string Cash = "cash";
 

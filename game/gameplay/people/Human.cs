@@ -67,21 +67,17 @@ public sealed partial class Human : Walker, IHumanHandler
 
     public void OnDestroy()
     {
-        isDestroyed = true;
-        Tweens.Kill(Transform);
-        SceneObject.Destroy();
         GameManager.Instance.OnShowDailyReport();
+        Tweens.Kill(Transform);
+        isDestroyed = true;
+        SceneObject.Destroy();
     }
 
     protected override void OnWake() => animatorHandler = new HumanAnimator(animator, animatorCollection);
 
     protected override void OnStart() => ShowMarks();
 
-    protected override void OnDestroyed()
-    {
-        if (!isDestroyed)
-            OnDestroy();
-    }
+    protected override void OnDestroyed() => OnDestroy();
 
     protected override void OnTriggerEnter(Collider other) => GameManager.Instance.OnMovedPoint(other, this);
 

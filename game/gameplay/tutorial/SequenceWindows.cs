@@ -23,7 +23,11 @@ public sealed class RotateTutorial() : TutorialWindow<RotateTutorial>(TutorialNa
         swipe ??= hand.Transform.MoveLocalTo(end, 1).Looped(-1, yoyo: true).Eased(Ease.InOutSine);
     }
 
-    public void OnPointerDown(PointerEvent pointer) => Dismiss();
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Close();
+        LogEnd();
+    }
 }
 
 /// <summary>Has the player call the first person.</summary>
@@ -33,8 +37,8 @@ public sealed class CallHumanTutorial() : TutorialWindow<CallHumanTutorial>(Tuto
 
     public override void Initialize() => callHumanButton.Clicked += () =>
     {
-        FinishAndGoOn();
         GameManager.Instance.SpawnPersonSuspectedInfected();
+        FinishAndGoOn();
     };
 }
 
@@ -47,8 +51,10 @@ public sealed class TakeItemTutorial() : TutorialWindow<TakeItemTutorial>(Tutori
 
     public override void Initialize() => takeItemButton.Clicked += () =>
     {
-        Finish();
+        Close();
+        SaveProgress();
         GameManager.Instance.OnEquippedItem(ItemName.Xray);
+        LogEnd();
     };
 
     public override void Show(Action? onComplete, object? param)
@@ -84,7 +90,10 @@ public sealed class TabletTutorial() : TutorialWindow<TabletTutorial>(TutorialNa
         tabletButton.Clicked += () => tabletTutorialCanvas.FadeTo(1, 0.5f).OnStart(() => tabletTutorialCanvas.SetUsable(true));
         cancelButton.Clicked += () =>
         {
-            FinishAndGoOn();
+            Close();
+            SaveProgress();
+            LogEnd();
+            Tutorial.OnPlayNextTutorial();
             GameplayView?.ActiveUI(true);
         };
     }
@@ -97,8 +106,10 @@ public sealed class SelectZoneTutorial() : TutorialWindow<SelectZoneTutorial>(Tu
 
     public override void Initialize() => selectZoneButton.Clicked += () =>
     {
-        Finish();
+        Close();
         GameService.ShowPopup<SelectZonePopup>();
+        LogEnd();
+        SaveProgress();
         GameplayView?.ActiveUI(true);
     };
 }

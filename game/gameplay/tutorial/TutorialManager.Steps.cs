@@ -13,27 +13,31 @@ public sealed partial class TutorialManager
 
     public void OnRotateTutorial()
     {
+        LogStart(TutorialName.Rotate);
         movePoint.SetActive(true);
-        Open<RotateTutorial>(TutorialName.Rotate);
+        GameService.ShowPopup<RotateTutorial>();
     }
 
     public void OnCallHumanTutorial()
     {
+        LogStart(TutorialName.CallHuman);
         movePoint.SetActive(false);
         Game.OnRotatePlayer(doorTrans);
-        Open<CallHumanTutorial>(TutorialName.CallHuman);
+        GameService.ShowPopup<CallHumanTutorial>();
     }
 
     public void OnTakeItemTutorial()
     {
+        LogStart(TutorialName.TakeItem);
         Game.OnRotatePlayer(Game.ZoneHandler.GetTransItem(ItemName.Xray));
-        Open<TakeItemTutorial>(TutorialName.TakeItem);
+        GameService.ShowPopup<TakeItemTutorial>();
     }
 
     public void OnXrayTutorial()
     {
+        LogStart(TutorialName.ExampleXray);
         Game.OnRotatePlayer(null);
-        Open<XrayTutorial>(TutorialName.ExampleXray);
+        GameService.ShowPopup<XrayTutorial>();
     }
 
     public void OnTemperatureTutorial() => Open<TemperatureTutorial>(TutorialName.ExampleTemperatureDetector);

@@ -61,7 +61,7 @@ public sealed partial class TutorialManager : ServiceBehaviour<TutorialManager>,
         }
     }
 
-    private static IEnumerator PlayAfterDelay(TutorialData step)
+    private static IEnumerator OnPlayTut(TutorialData step)
     {
         yield return Wait.Seconds(step.playTutTimes);
 
@@ -75,6 +75,6 @@ public sealed partial class TutorialManager : ServiceBehaviour<TutorialManager>,
     private void Request(TutorialData? step)
     {
         if (step is { finishTutorialStep: false })
-            StartRoutine(PlayAfterDelay(step));
+            StartRoutine(OnPlayTut(step));
     }
 }

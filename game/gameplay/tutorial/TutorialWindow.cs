@@ -7,22 +7,18 @@ public abstract class TutorialWindow<T>(TutorialName step) : Window where T : Wi
 
     private protected static Gameplayview? GameplayView => UIManager.Instance.GetWindow<Gameplayview>();
 
-    /// <summary>Closes the window and logs the step's end, without finishing the step.</summary>
-    private protected void Dismiss()
-    {
-        GameService.ClosePopup<T>();
-        TrackingEvent.LogTutorial(Stage.end, (int)step);
-    }
+    private protected static void Close() => GameService.ClosePopup<T>();
 
-    private protected void Finish()
-    {
-        Dismiss();
-        Tutorial.SaveProgress(step);
-    }
+    private protected void SaveProgress() => Tutorial.SaveProgress(step);
 
+    private protected void LogEnd() => TrackingEvent.LogTutorial(Stage.end, (int)step);
+
+    /// <summary>Ends a step of the main sequence, and asks for the next.</summary>
     private protected void FinishAndGoOn()
     {
-        Finish();
+        Close();
+        SaveProgress();
         Tutorial.OnPlayNextTutorial();
+        LogEnd();
     }
 }

@@ -44,10 +44,14 @@ public sealed class ExpandQuarantineRoomPopup : Window
         if (!HasOffer)
             return;
 
-        if (RoomPurchase.TryBuy(OfferedRoom, Price))
-            GameService.ClosePopup<ExpandQuarantineRoomPopup>();
-        else
+        if (!RoomPurchase.CanAfford(Price))
+        {
             this.ShowNotice(enoughMoney, OnDisableMessage);
+            return;
+        }
+
+        GameService.ClosePopup<ExpandQuarantineRoomPopup>();
+        RoomPurchase.Buy(OfferedRoom, Price);
     }
 
     public void OnDisableMessage() => enoughMoney.FadeNoticeOut();

@@ -85,10 +85,15 @@ public sealed class TabletPopup : Window
         if (UserInventories.Instance.IsPurchasedRoom(roomID))
             return;
 
-        if (RoomPurchase.TryBuy(roomID, ExpandRoomData.GetMoneyToBuyQuarantine(roomID)))
-            OnClickQuarantineRoom();
-        else
+        int price = ExpandRoomData.GetMoneyToBuyQuarantine(roomID);
+        if (!RoomPurchase.CanAfford(price))
+        {
             this.ShowNotice(enoughMoney, OnDisableMessage);
+            return;
+        }
+
+        RoomPurchase.Buy(roomID, price);
+        OnClickQuarantineRoom();
     }
 
     public void OnClickReward(int roomID) =>

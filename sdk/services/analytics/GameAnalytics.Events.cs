@@ -37,7 +37,7 @@ public partial class GameAnalytics
     {
         try
         {
-            double threshold = RemoteConfigManager.GetDouble("kpi_threshold");
+            double threshold = RemoteConfigManager.GetDouble(StringConstants.RC_KPI_PER_USER);
             double stored = double.Parse(SafePlayerPrefs.GetString(RevenueKey, "0"));
             double total = (stored > threshold ? 0 : stored) + ad_revenue;
             Log.Info($"Total Revenue {total} kpi {threshold}");
@@ -49,7 +49,7 @@ public partial class GameAnalytics
 
             SafePlayerPrefs.SetString(RevenueKey, total.ToString());
         }
-        catch (FormatException exception)
+        catch (Exception exception)
         {
             Log.Info(exception.Message);
         }

@@ -65,7 +65,8 @@ public partial class GameAnalyticsV2
             return;
 
         float shown = timeShown == NoShowTime ? NoShowTime : MathF.Round((float)Time.Real - timeShown);
-        bool over = timeShown != NoShowTime && RemoteConfigManager.GetDouble("inter_showtime_threshold") <= shown;
+        double threshold = RemoteConfigManager.GetDouble(StringConstants.RC_INTER_SHOWTIME_THRESHOLD);
+        bool over = timeShown != NoShowTime && threshold <= shown;
         Log.Info($"LogAdsDismiss: inter {adUnitName}, timeOver {over} : {shown}");
         LogEventFirebaseV2(
             EVENT_ADS_DISMISS,

@@ -43,12 +43,12 @@ public partial class GameAnalyticsV2
     }
 
     public static bool CheckValueThreshold(AdType adFormat, double value) =>
-        value > 0 && value < (float)RemoteConfigManager.GetDouble("advalue_threshold");
+        value > 0 && value < (float)RemoteConfigManager.GetDouble(StringConstants.RC_AD_VALUE_THRESHOLD);
 
     /// <summary>Each event gets a copy of the list, or the second would carry the common parameters twice.</summary>
     public static void LogQuellorImpression(string network, List<AnalyticsParameter> parameters, AdType adFormat)
     {
-        bool linked = RemoteConfigManager.GetBool("link_google_firebase");
+        bool linked = RemoteConfigManager.GetBool(StringConstants.RC_LINK_GOOGLE_FIREBASE);
         bool reportsItself = linked && (network.Contains("Google") || network.Contains("AdMob"));
         if (linked)
             Log.Warning($"LogQuellorImpression: {(reportsItself ? "Google" : network)}");

@@ -57,7 +57,7 @@ public sealed class GameServices : Singleton<GameServices>
 
     public void ReportNewPlayerToServer()
     {
-        if (!RemoteConfigManager.GetBool("rc_report_player"))
+        if (!RemoteConfigManager.GetBool(StringConstants.RC_REPORT_PLAYER))
         {
             Log.Info($"Game service NO report server {Time.Real}");
             QuellorPlayerPrefs.PlayerName = $"User#{string.Concat(UseLocalIdentity().Take(NameLetters))}";

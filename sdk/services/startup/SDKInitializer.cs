@@ -85,7 +85,7 @@ public sealed partial class SDKInitializer : Component
     {
         GameAnalyticsV2.LogSDKInitStart("Quellor_sdk");
         Device.KeepsScreenAwake = true;
-        _ = PlayerDataModel.GetPlayerData();
+        _ = PlayerDataModel.GetPlayerData().ToString();
         RemoteConfigManager.SetDefaultParams();
         SDKDataAssets.Instance.ParseData();
         CreateSDKDictionary();
