@@ -1,6 +1,6 @@
 namespace Cordon.Tools;
 
-/// <summary>Proves that the statuses, the models, the manual and the thermometer agree with one another.</summary>
+/// <summary>Proves that the statuses, the models and the manual agree with one another.</summary>
 internal sealed class PeopleCheck : ContentCheck
 {
     private const int FewestModels = 8;
@@ -52,18 +52,8 @@ internal sealed class PeopleCheck : ContentCheck
 
     private static IEnumerable<string> StatusFaults(HumanStatus status)
     {
-        var thermometer = Assets.Load<TemperatureData>();
-        var range = thermometer.GetTemperatureData()[status.statusType];
-        Color[] readings =
-        [
-            thermometer.GetTemperatureColor(range.minTemperature), thermometer.GetTemperatureColor(range.maxTemperature),
-            thermometer.GetPulseColor(range.minPulse), thermometer.GetPulseColor(range.maxPulse - 1),
-        ];
         foreach (var (day, marks) in status.symptomDict)
         {
-            var grade = SymptomGuide.GradeOf(marks.Where(mark => !SymptomGuide.Of(mark.symptomType).IsVisible));
-            if (readings.Any(reading => reading != thermometer._colors[(int)grade]))
-                yield return $"On day {day}, {status.name} has {grade} vital signs, but the thermometer can show another colour.";
             if (marks.Count(mark => MarkAtlas.Materials.ContainsKey(mark.symptomType)) > SymptomPainter.MostMarks)
                 yield return $"On day {day}, {status.name} has more marks than a skin can show.";
             if (marks.CountBy(mark => mark.symptomZone).Any(zone => zone is { Key: not SymptomZone.None, Value: > 1 }))

@@ -12,14 +12,17 @@ internal sealed class ThermometerCheck : ContentCheck
 
         foreach (var status in HumanAllDatas.Instance.AllStatuses.Values.SelectMany(statuses => statuses))
         {
-            var (range, grade) = (ranges[status.statusType], SymptomGuide.GradeOf(status.GetSymptomsInfo(0)));
+            var range = ranges[status.statusType];
             Color[] readings =
             [
                 table.GetTemperatureColor(range.minTemperature), table.GetTemperatureColor(range.maxTemperature),
                 table.GetPulseColor(range.minPulse), table.GetPulseColor(range.maxPulse - 1),
             ];
-            if (readings.Any(color => color != table._colors[(int)grade]))
-                yield return $"{status.name} looks {grade} on arrival, but the thermometer can read otherwise.";
+            var grades = status.symptomDict.Values
+                .Select(marks => SymptomGuide.GradeOf(marks.Where(mark => !SymptomGuide.Of(mark.symptomType).IsVisible)))
+                .Append(SymptomGuide.GradeOf(status.GetSymptomsInfo(0)));
+            foreach (var grade in grades.Where(grade => readings.Any(color => color != table._colors[(int)grade])))
+                yield return $"{status.name} is {grade} on arrival or by its vital signs, but the thermometer can read otherwise.";
         }
     }
 }

@@ -121,6 +121,9 @@ public sealed partial class QuarantineRoomHandler : Component, IRoomHandler
         slot.Human = GameManager.Instance.SpawnHuman(record.humanType, slot.GetLastMoveInRoomPos().Position);
         slot.Human.OnUpdateRoomNumber(index);
         slot.Human.OnUpdateHumanData(record);
+
+        // Whoever was called today has been counted today, and a recheck must not count that person again.
+        slot.Human.IsCheckedHuman = record.callInDay == UserInventories.Instance.Day;
         Log.Info($"quarantine room spawn enemy saved {index}");
     }
 

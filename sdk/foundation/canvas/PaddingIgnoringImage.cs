@@ -43,6 +43,16 @@ public sealed partial class PaddingIgnoringImage : Graphic
 
     public int layoutPriority => 0;
 
+    /// <summary>The sizes follow from the sprite when they are read, so there is nothing to work out beforehand.</summary>
+    public void CalculateLayoutInputHorizontal()
+    {
+    }
+
+    /// <inheritdoc cref="CalculateLayoutInputHorizontal"/>
+    public void CalculateLayoutInputVertical()
+    {
+    }
+
     public void SetNativeSize()
     {
         if (sprite == null)

@@ -32,12 +32,67 @@ public class DayTests
     });
 
     [Fact]
+    public void In_the_longest_frames_every_gate_and_point_still_acts_once() => Fresh.Start(static player =>
+    {
+        List<int> decisions = [];
+        player.BeginDay(Safe, Safe, Danger, Safe);
+        QuellorEventManager.OnHumanSetZone.AddListener(Manager, decision => decisions.Add(decision.Item1));
+        foreach (var zone in new[] { Safety, Quarantine, Liquidation })
+        {
+            Manager.SpawnNewHuman();
+            Crawl();
+            Manager.OnMoveEnemy(zone);
+            Crawl();
+        }
+
+        Assert.Equal([3, 1, 2], decisions);
+        Assert.Equal((1000, 3), (player.Step().Money, Manager.HumanCheckedCountDay));
+        Assert.Equal(StationLayout.CellSlots[0].Rest, Assert.Single(Scenes.FindAll<Human>()).Transform.Position);
+
+        static void Crawl()
+        {
+            for (double end = Time.Real + 10; Time.Real < end;)
+                Application.Step(Time.LongestStep);
+        }
+    });
+
+    [Fact]
+    public void A_press_that_comes_after_its_condition_has_ended_does_nothing() => Fresh.Start(static player =>
+    {
+        var hud = player.BeginDay(Safe, Safe).CallNext().Take(ItemName.Syringe).SendTo(Quarantine).Hud;
+        hud.OnClickGetItem();
+        hud.OnClickSelectZone();
+        Assert.Equal(ItemName.Syringe, player.Held?.itemName);
+        Assert.Null(Player.Open<SelectZonePopup>());
+
+        player.Use(player.OpenRoomList().switchRoomButtons[0]).Idle(1);
+        Assert.DoesNotContain(player.Controls(), control => control.SceneObject.FindInParents<Gameplayview>() != null);
+
+        player.AwaitRoomSwitch().Inspect(1);
+        hud.OnClickSelectHuman();
+        Assert.False(Manager.isSelectHuman);
+
+        player.Inspect(0);
+        hud.OnClickSelectHuman();
+        hud.OnClickSelectHuman();
+        hud.OnClickCallHuman();
+        player.AwaitRoomSwitch().AwaitArrival().Idle(6).DoesNotSee<LoadingZonePopup>();
+        Assert.Equal((1, 1), (Manager.CountSpawnedHuman, Scenes.FindAll<Human>().Count));
+    });
+
+    [Fact]
     public void A_zombie_keeps_the_day_from_ending_until_it_is_liquidated() => Fresh.Start(static player =>
     {
         player.BeginDay(Danger).CallNext().SendTo(Quarantine).ContinueFromReport();
         player.CallNext().SendTo(Liquidation);
         var danger = player.Await<DangerPopup>();
         player.DoesNotSee<DailyReportPopup>();
+
+        // Nor would a report let a zombie in the first room pass.
+        player.Use(danger.cancelButton);
+        GameService.ShowPopup<DailyReportPopup>();
+        player.ContinueFromReport().Await<DangerPopup>();
+        Assert.Equal(2, player.Day);
 
         // Coming back empty-handed only brings the warning again.
         player.Use(danger.checkQuarantineButton).AwaitRoomSwitch().LeaveRoom();

@@ -21,6 +21,14 @@ public class RestartTests
             player.EnterGame().AwaitArrival();
             AssertSamePersonCountedOnce();
             player.SendTo(Quarantine).VisitRoom(0).Inspect(0);
+            player.Use(player.Hud.selectHumanButton).Wait(2);
+            Assert.True(Manager.isSelectHuman);
+        });
+        install.Start(static player =>
+        {
+            // Whoever was still on the way out of the room is back in it.
+            Assert.Equal(0, player.EnterGame().VisitRoom(0).Inspect(0));
+            Assert.Null(AtStation);
             player.Use(player.Hud.selectHumanButton).Await<LoadingZonePopup>();
         });
         install.Start(static player =>

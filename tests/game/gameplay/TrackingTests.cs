@@ -30,7 +30,7 @@ public class TrackingTests
     });
 
     [Fact]
-    public void The_ad_break_counts_down_after_its_interval_and_an_arrival_starts_the_wait_anew() => Fresh.Start(static player =>
+    public void The_ad_break_counts_down_after_its_interval_and_only_in_play() => Fresh.Start(static player =>
     {
         player.BeginDay(Safe).CallNext();
         var banner = Scenes.Find<InGameAds>()!;
@@ -41,6 +41,7 @@ public class TrackingTests
         player.Idle(3);
         Assert.True(IsShown());
 
+        // An arrival starts the wait anew.
         QuellorEventManager.StartEvent.Post(banner, 0);
         double restarted = Time.Game;
         player.Idle(0.2);
@@ -49,6 +50,10 @@ public class TrackingTests
         player.WaitUntil(static () => Application.IsPaused, "the interstitial", interval + 10);
         Assert.Equal("Ad in: 0s", banner.adBreakTxt.Text);
         Assert.InRange(Time.Game - restarted, interval + 2, interval + 4);
+
+        player.Idle(1).LeaveToHome();
+        for (int second = 0; second < 2 * interval; second++, player.Wait(1))
+            Assert.False(IsShown() || Application.IsPaused, "The ad break runs behind the home view.");
 
         bool IsShown() => banner.adBreakUI.ScreenRect.Y < Screen.Height;
     });

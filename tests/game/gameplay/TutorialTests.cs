@@ -5,6 +5,9 @@ namespace Cordon.Tests;
 
 public class TutorialTests
 {
+    private static readonly TutorialName[] Explanations =
+        [ExampleTemperatureDetector, ExampleSyringe, SelectSafe, SelectQuarantine, SelectLiquidation];
+
     [Fact]
     public void The_tutorial_can_be_stopped_in_every_step_and_carried_on()
     {
@@ -14,7 +17,23 @@ public class TutorialTests
 
         install.Start(static player =>
         {
-            player.EnterGame().FinishTutorial().Await(static () => Manager.IsHumanChecking, "the first person").SendTo(Safety);
+            // These come on demand, so all of them can be open at once.
+            player.EnterGame().FinishTutorial();
+            Array.ForEach(Explanations, Manager.TutorialManager.OnPlayTutorial);
+            player.Sees<TemperatureTutorial>();
+            player.Sees<LiquidationTutorial>();
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().AwaitArrival();
+            Assert.DoesNotContain(Explanations, Manager.TutorialManager.IsCompleteStep);
+            player.Take(ItemName.TemperatureDetector).Idle(2).Take(ItemName.Syringe).Idle(2).Use(player.Hud.selectZoneButton);
+            var choice = player.Await<SelectZonePopup>();
+            foreach (var button in new[] { choice.liquidationZoneButton, choice.quarantineZoneButton, choice.safeZoneButton })
+                player.Use(button).Idle(2);
+
+            player.SendTo(Safety);
+            Assert.All(Explanations, step => Assert.True(Manager.TutorialManager.IsCompleteStep(step)));
             Assert.Equal((500, 1, 1), (player.Money, Manager.CountSpawnedHuman, Manager.HumanCheckedCountDay));
             Assert.True(player.CanPress(player.Hud.tabletButton));
             Assert.StartsWith(
@@ -22,6 +41,26 @@ public class TutorialTests
                 Preferences.GetString("tutorial"));
         });
     }
+
+    [Fact]
+    public void The_sequence_logs_both_ends_of_each_step_and_the_first_call_falls_within_its_step() => Fresh.Start(static player =>
+    {
+        List<string> logged = [];
+        Journal.Written += entry =>
+        {
+            if (entry["tut_name"] is string step)
+                logged.Add($"{step["tutorial_".Length..]} {entry["tut_state"]}");
+            else if (entry.Name is "tutorial_begin" or "stage_start")
+                logged.Add(entry.Name);
+        };
+
+        player.EnterGame().FinishTutorial().Idle(1);
+
+        Assert.Equal(
+            "0 start, tutorial_begin, 0 end, 1 start, 1 end, 2 start, stage_start, 2 end, "
+            + "3 start, 3 end, 4 start, 4 end, 7 start, 7 end, 11 start, 11 end",
+            string.Join(", ", logged));
+    });
 
     [Fact]
     public void Stored_steps_are_matched_by_name_and_the_scanner_is_taken_wherever_the_aim_rests() => Fresh.Start(static player =>
