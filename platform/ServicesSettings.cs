@@ -49,7 +49,11 @@ public sealed partial class ServicesSettings : ConfigAsset
             {
                 merged.Merge(
                     Json.Parse(overrides) as JObject ?? throw new AssetException("The services file must hold a JSON object."),
-                    new JsonMergeSettings { MergeArrayHandling = MergeArrayHandling.Replace, MergeNullValueHandling = MergeNullValueHandling.Merge });
+                    new JsonMergeSettings
+                    {
+                        MergeArrayHandling = MergeArrayHandling.Replace,
+                        MergeNullValueHandling = MergeNullValueHandling.Merge,
+                    });
             }
         }
         catch (JsonException exception)

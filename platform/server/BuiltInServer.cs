@@ -16,7 +16,9 @@ internal sealed class BuiltInServer : HttpMessageHandler
         if (Device.Settings.server.outcome == Outcome.Failure)
             return Task.FromResult(new HttpResponseMessage(HttpStatusCode.InternalServerError));
 
-        var body = request.Content == null ? [] : JObject.Parse(new StreamReader(request.Content.ReadAsStream(cancellationToken)).ReadToEnd());
+        var body = request.Content == null
+            ? []
+            : JObject.Parse(new StreamReader(request.Content.ReadAsStream(cancellationToken)).ReadToEnd());
         string? reply = Answer(request.RequestUri!.AbsolutePath.Split('/', StringSplitOptions.RemoveEmptyEntries), body);
         return Task.FromResult(new HttpResponseMessage(reply == null ? HttpStatusCode.NotFound : HttpStatusCode.OK)
         {

@@ -27,7 +27,8 @@ public sealed class TrackingEvent : Component
         StageNumber, GameMode.Normal, ResultState.win, Game.GetCheckingTimes((float)Time.Real), zone, null, true,
         [Day, .. ToolsOnPerson, new(ParamName.CHECK_RESULT_KEY, $"{checkResult}"), NightsOf(human), IdOf(human)]);
 
-    public static void LogQuarantine(IHumanHandler human) => LogAction(EventName.QUARANTINE_HUMAN_KEY, [Day, .. ToolsOnPerson, IdOf(human)]);
+    public static void LogQuarantine(IHumanHandler human) =>
+        LogAction(EventName.QUARANTINE_HUMAN_KEY, [Day, .. ToolsOnPerson, IdOf(human)]);
 
     public static void LogRecheckHuman(IHumanHandler human) => LogAction(
         EventName.QUARANTINE_RECHECK_HUMAN_KEY, [Day, IdOf(human), NightsOf(human), new(ParamName.IS_ZOMBIE_KEY, $"{human.IsZombie}")]);
@@ -40,9 +41,10 @@ public sealed class TrackingEvent : Component
         .. Tools(Game.UseScannerCountDay, Game.UseThermometerCountDay, Game.UseSyringeCountDay),
     ]);
 
-    public static void LogChangedMoney(bool earn, string resourceName, int changeAmount, string position) => GameAnalyticsV2.LogResourceChange(
-        StageNumber, GameMode.Normal, earn ? ResourceChangeType.earn : ResourceChangeType.spend,
-        resourceName, changeAmount, UserInventories.Instance.Money, position, []);
+    public static void LogChangedMoney(bool earn, string resourceName, int changeAmount, string position) =>
+        GameAnalyticsV2.LogResourceChange(
+            StageNumber, GameMode.Normal, earn ? ResourceChangeType.earn : ResourceChangeType.spend,
+            resourceName, changeAmount, UserInventories.Instance.Money, position, []);
 
     public static void LogLoadingCompleted() => GameAnalytics.LogEventFirebase(EventName.FIRST_LOADING_COMPLETED_KEY, []);
 

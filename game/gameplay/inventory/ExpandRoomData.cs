@@ -20,7 +20,8 @@ public sealed class ExpandRoomData : ConfigAsset
     protected override void Validate()
     {
         for (int room = 0; room < HumanDataManager.RoomCount; room++)
-            Require(dictBuyQuarantineRoom.GetValueOrDefault(room, -1) >= 0, nameof(dictBuyQuarantineRoom), $"has no price for room {room}");
+            Require(
+                dictBuyQuarantineRoom.GetValueOrDefault(room, -1) >= 0, nameof(dictBuyQuarantineRoom), $"has no price for room {room}");
 
         Require(AreSound(rewardRoomData), nameof(rewardRoomData), "must ask at least one ad for each of the four rooms");
         rewardRoomData = ReadCounters();

@@ -40,7 +40,8 @@ public sealed class UserInventories : SingletonCustom<UserInventories>
         this.LogError(userData.quarantinePurchased);
     }
 
-    protected override void OnStart() => userData = this.GetData<UserData>(USER_DATA_KEY, FieldJson.Write(userData), data => data.IsSound())!;
+    protected override void OnStart() =>
+        userData = this.GetData<UserData>(USER_DATA_KEY, FieldJson.Write(userData), data => data.IsSound())!;
 
     protected override void OnPause(bool paused)
     {

@@ -4,6 +4,7 @@ namespace Cordon.Game;
 public sealed class FactoryState : Singleton<FactoryState>
 {
     /// <summary>Nothing updates a state, so the update action is dropped.</summary>
-    public IState CreateState(Action<IStateController>? onEnter, Action<IStateController>? onExit, Action<IStateController>? onUpdate) =>
+    public IState CreateState(
+        Action<IStateController>? onEnter, Action<IStateController>? onExit, Action<IStateController>? onUpdate) =>
         new BaseState(onEnter, onExit, null);
 }

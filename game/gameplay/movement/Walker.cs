@@ -26,7 +26,8 @@ public abstract class Walker : Component, IRotate<Vector3>, IStateController
         newState?.EnterState(this);
     }
 
-    public IState CreateState(Action<IStateController>? onEnter, Action<IStateController>? onExit, Action<IStateController>? onUpdate) =>
+    public IState CreateState(
+        Action<IStateController>? onEnter, Action<IStateController>? onExit, Action<IStateController>? onUpdate) =>
         FactoryState.Instance.CreateState(onEnter, onExit, onUpdate);
 
     public virtual void OnEnterIdleState()

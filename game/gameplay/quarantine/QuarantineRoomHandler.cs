@@ -127,5 +127,6 @@ public sealed partial class QuarantineRoomHandler : Component, IRoomHandler
         Log.Info($"quarantine room spawn enemy saved {index}");
     }
 
-    private IEnumerable<IHumanHandler> OccupantsOf(int room) => GetQuarantineData(room).Select(slot => slot.Human).OfType<IHumanHandler>();
+    private IEnumerable<IHumanHandler> OccupantsOf(int room) =>
+        GetQuarantineData(room).Select(slot => slot.Human).OfType<IHumanHandler>();
 }

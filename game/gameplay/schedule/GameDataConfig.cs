@@ -35,9 +35,11 @@ public sealed class GameDataConfig : ConfigAsset
         Require(humanData.Count >= 2, nameof(humanData), "must hold day 0 and at least one more");
         int lastModel = humanData.SelectMany(day => day.spawnData ?? []).Select(slot => slot.character).DefaultIfEmpty().Max();
         for (int day = 0; day < humanData.Count; day++)
-            Require(IsPlayable(humanData[day]), nameof(humanData), $"has no people, a repeated slot or an unknown status on day {day}");
+            Require(
+                IsPlayable(humanData[day]), nameof(humanData), $"has no people, a repeated slot or an unknown status on day {day}");
 
-        humanData = this.GetData<List<HumanSpawnData>>(HUMAN_DATA_KEY, ConvertData(), days => days.Count >= 2 && days.TrueForAll(IsPlayable))!;
+        humanData = this.GetData<List<HumanSpawnData>>(
+            HUMAN_DATA_KEY, ConvertData(), days => days.Count >= 2 && days.TrueForAll(IsPlayable))!;
 
         // Two equal slots could make two equal records, and a restart could then take two people for one.
         bool IsPlayable(HumanSpawnData day) =>

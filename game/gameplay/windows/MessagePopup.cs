@@ -24,5 +24,6 @@ public sealed class MessagePopup : Window
         moneyText.Color = key == MessageKey.HumanValid ? Color.Green : Color.Red;
     }
 
-    public void OnDisableMessage() => messageCanvasGroup.FadeTo(0, FadeSeconds).OnComplete(() => GameService.ClosePopup<MessagePopup>());
+    public void OnDisableMessage() =>
+        messageCanvasGroup.FadeTo(0, FadeSeconds).OnComplete(() => GameService.ClosePopup<MessagePopup>());
 }

@@ -15,7 +15,8 @@ internal static class Panels
 
     public static void SetUsable(this CanvasGroup group, bool usable) => group.Interactable = group.BlocksInput = usable;
 
-    public static void ShowOnly(this List<CanvasGroup> groups, CanvasGroup shown) => groups.ForEach(group => group.SetShown(group == shown));
+    public static void ShowOnly(this List<CanvasGroup> groups, CanvasGroup shown) =>
+        groups.ForEach(group => group.SetShown(group == shown));
 
     /// <summary>Fades a notice in, and has <paramref name="hide"/> run a while after the last such call.</summary>
     public static void ShowNotice(this Window host, CanvasGroup notice, Action hide)

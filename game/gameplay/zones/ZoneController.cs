@@ -74,7 +74,8 @@ public sealed partial class ZoneController : ServiceBehaviour<ZoneController>, I
 
     public string GetRoomInfo(int roomID) => _quarantineRoom.GetRoomInfo(roomID);
 
-    public void OnMovedPoint(Collider other, IHumanHandler? human) => _pointCollisionEvents.ForEach(point => point.OnMovedPoint(other, human));
+    public void OnMovedPoint(Collider other, IHumanHandler? human) =>
+        _pointCollisionEvents.ForEach(point => point.OnMovedPoint(other, human));
 
     public void OnMoveOutPoint(Collider other) => _pointCollisionEvents.ForEach(point => point.OnMoveOutPoint(other));
 

@@ -28,6 +28,24 @@ public class RoomTests
     });
 
     [Fact]
+    public void The_tablet_sells_any_room_once_and_reports_the_price() => Fresh.Start(static player =>
+    {
+        List<JournalEntry> spent = [];
+        Journal.Written += entry => spent.AddRange(entry["change_type"] is "spend" ? [entry] : []);
+        var tablet = player.Owning(money: 13500).BeginDay(Safe).OpenRoomList();
+
+        player.Use(tablet.buyRoomButtons[2]);
+        tablet.OnClickBuyRoomWithMoney(2);
+        player.Use(tablet.buyRoomButtons[3]).Idle(1);
+
+        Assert.Equal((7000, 1), (player.Money, tablet.enoughMoney.Alpha));
+        Assert.Equal([true, false, true, false], tablet.switchRoomButtons.Select(player.CanPress));
+        Assert.Equal(["Room0:", "Room2:"], Roll());
+        var sale = Assert.Single(spent);
+        Assert.Equal([6500L, 7000L, "buy_room"], new[] { sale["change_amount"], sale["last_value"], sale["position"] });
+    });
+
+    [Fact]
     public void Ads_unlock_a_room_for_nothing_and_with_all_rooms_full_there_is_no_offer() => Fresh.Start(static player =>
     {
         player.Owning(money: 20000, day: 1, 2, 3).Holding((0, FullRoom(0)), (2, FullRoom(2)), (3, FullRoom(3)));
