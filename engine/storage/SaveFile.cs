@@ -3,10 +3,12 @@ namespace Cordon.Engine;
 /// <summary>A save in the data folder that neither a kill nor a full disk can leave half written.</summary>
 public sealed class SaveFile(string name)
 {
-    // The saves whose last write failed. Only the folder's writes touch this, or the main thread once they are done.
-    private static readonly Dictionary<string, Func<string>> Unwritten = [];
+    private const string BackupEnding = ".bak";
 
-    private readonly string backup = name + ".bak";
+    // Writes that failed, and those asked for since, which must not overtake them. Only the folder's writes touch this.
+    private static readonly List<(string Name, Func<string> Text)> Unwritten = [];
+
+    private readonly string backup = name + BackupEnding;
 
     private static DataFolder Folder => Application.DataFolder;
 
@@ -36,17 +38,13 @@ public sealed class SaveFile(string name)
     public void Write(string text) => Write(() => text);
 
     /// <summary>Writes a text that is costly to make. <paramref name="text"/> may run later, on another thread.</summary>
-    public void Write(Func<string> text) => Attempt(name, () =>
+    public void Write(Func<string> text) => Folder.Enqueue(() =>
     {
-        Unwritten[name] = text;
-        string temporary = name + ".tmp";
-        Folder.Write(temporary, text());
-        if (Folder.Exists(name))
-            Folder.Replace(temporary, name, backup);
-        else
-            Folder.Move(temporary, name);
+        if (Unwritten is [.., var last] && last.Name == name)
+            Unwritten.RemoveAt(Unwritten.Count - 1);
 
-        Unwritten.Remove(name);
+        Unwritten.Add((name, text));
+        CatchUp();
     });
 
     /// <summary>Keeps the text of a record that could not be used as <c>name.damaged-*</c>, and notes why.</summary>
@@ -60,11 +58,24 @@ public sealed class SaveFile(string name)
     /// <summary>Waits for all writes, and gives those that failed one more try, since the disk may have room again.</summary>
     internal static void FinishAll()
     {
+        Folder.Enqueue(CatchUp);
         Folder.Flush();
-        foreach (var (file, text) in Unwritten.ToArray())
-            new SaveFile(file).Write(text);
+    }
 
-        Folder.Flush();
+    private static void CatchUp()
+    {
+        while (Unwritten is [var (file, text), ..] && Succeeds(file, () => Swap(file, text())))
+            Unwritten.RemoveAt(0);
+    }
+
+    private static void Swap(string file, string text)
+    {
+        string temporary = file + ".tmp";
+        Folder.Write(temporary, text);
+        if (Folder.Exists(file))
+            Folder.Replace(temporary, file, file + BackupEnding);
+        else
+            Folder.Move(temporary, file);
     }
 
     private static T? TryLoad<T>(string file, Func<string, T?> parse) where T : class
@@ -95,15 +106,19 @@ public sealed class SaveFile(string name)
         return candidate;
     }
 
-    private static void Attempt(string file, Action write) => Folder.Enqueue(() =>
+    private static void Attempt(string file, Action write) => Folder.Enqueue(() => Succeeds(file, write));
+
+    private static bool Succeeds(string file, Action write)
     {
         try
         {
             write();
+            return true;
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
             Log.Trouble($"{file} could not be written: {exception.Message}");
+            return false;
         }
-    });
+    }
 }
