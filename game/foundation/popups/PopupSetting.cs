@@ -11,11 +11,23 @@ public sealed class PopupSetting : Window
     public required Button btnRate;
     public required Button btnClose;
 
-    public void MusicToggleChanged(bool value) => GameService.EnableMusic = value;
+    public void MusicToggleChanged(bool value)
+    {
+        GameService.EnableMusic = value;
+        GameService.SaveSetting();
+    }
 
-    public void SfxToggleChanged(bool value) => GameService.EnableSfx = value;
+    public void SfxToggleChanged(bool value)
+    {
+        GameService.EnableSfx = value;
+        GameService.SaveSetting();
+    }
 
-    public void VibrateToggleChanged(bool value) => GameService.EnableVibrate = value;
+    public void VibrateToggleChanged(bool value)
+    {
+        GameService.EnableVibrate = value;
+        GameService.SaveSetting();
+    }
 
     public void OnBackButtonClick() => GameService.ClosePopup();
 
