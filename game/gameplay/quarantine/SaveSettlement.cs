@@ -17,6 +17,10 @@ internal sealed class SaveSettlement(HumanDataManager store, UserInventories inv
             FreeSlotOf(atCheckpoint);
         }
 
+        // The first room comes with the game, whatever a damaged inventory says.
+        if (!inventory.IsPurchasedRoom(0))
+            inventory.PurchasedQuarantineRoom(new QuarantineData { purchased = true, iD = 0 });
+
         for (int room = 0; room < HumanDataManager.RoomCount; room++)
             SettlePurchase(room);
 

@@ -46,15 +46,22 @@ public sealed partial class TutorialManager
 
     public void OnTabletTutorial() => Open<TabletTutorial>(TutorialName.OpenTablet);
 
-    public void OnSafeZoneTutorial() => Open<SafeZoneTutorial>(TutorialName.SelectSafe);
+    public void OnSafeZoneTutorial() => OpenOverChoice<SafeZoneTutorial>(TutorialName.SelectSafe);
 
-    public void OnQuarantineZoneTutorial() => Open<QuarantineZoneTutorial>(TutorialName.SelectQuarantine);
+    public void OnQuarantineZoneTutorial() => OpenOverChoice<QuarantineZoneTutorial>(TutorialName.SelectQuarantine);
 
-    public void OnLiquidationTutorial() => Open<LiquidationTutorial>(TutorialName.SelectLiquidation);
+    public void OnLiquidationTutorial() => OpenOverChoice<LiquidationTutorial>(TutorialName.SelectLiquidation);
 
     public void OnSelectZoneTutorial() => Open<SelectZoneTutorial>(TutorialName.SelectZone);
 
     private static void LogStart(TutorialName step) => TrackingEvent.LogTutorial(Stage.start, (int)step);
+
+    /// <summary>A zone's step points at its tile. When the choice has closed meanwhile, it waits for the zone's next marking.</summary>
+    private static void OpenOverChoice<T>(TutorialName step) where T : Window
+    {
+        if (UIManager.Instance.GetWindow<SelectZonePopup>() is { IsShowing: true })
+            Open<T>(step);
+    }
 
     private static void Open<T>(TutorialName step) where T : Window
     {

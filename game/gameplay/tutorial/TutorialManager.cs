@@ -59,6 +59,10 @@ public sealed partial class TutorialManager : ServiceBehaviour<TutorialManager>,
             step.finishTutorialStep = stored.Find(other => other.tutorialName == step.tutorialName)?.finishTutorialStep ?? false;
             step.tutorialStep = new TutorialEvent { Handler = tutorialEvents[index] };
         }
+
+        // Later steps release the camera and the buttons that earlier ones hold, so a damaged list must not leave a gap.
+        foreach (var step in tutorials.Where(step => !step.isInterleavedTutorial).Reverse().SkipWhile(step => !step.finishTutorialStep))
+            step.finishTutorialStep = true;
     }
 
     private static IEnumerator OnPlayTut(TutorialData step)

@@ -75,6 +75,15 @@ public class TutorialTests
         player.Await<XrayTutorial>();
     });
 
+    [Fact]
+    public void A_zone_is_explained_only_over_the_open_choice() => Fresh.Start(static player =>
+    {
+        player.EnterGame().FinishTutorial().Await(static () => Manager.IsHumanChecking, "the first person");
+        player.Choose(Safety).Wait(3).DoesNotSee<SafeZoneTutorial>();
+        player.AwaitDeparture().CallNext().Use(player.Hud.selectZoneButton).Use(player.Await<SelectZonePopup>().safeZoneButton);
+        player.Sees<SafeZoneTutorial>();
+    });
+
     private static readonly Action<Player, TutorialName> PlayUntilStarted = static (player, step) =>
     {
         Func<Window?> window = step switch
