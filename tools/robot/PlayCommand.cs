@@ -8,6 +8,7 @@ internal static class PlayCommand
     private static readonly Option<int> Days = new("--days") { Description = "How many more days to play.", HelpName = "N", Required = true };
     private static readonly Option<string> DataDir = new("--data-dir") { Description = "The folder of the saves.", HelpName = "DIR" };
     private static readonly Option<bool> Offline = new("--offline") { Description = "Plays as a device without a network." };
+    private static readonly Option<bool> Monkey = new("--monkey") { Description = "Mixes random presses, drags and waits into the play." };
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the play in a window." };
     private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the play go.", HelpName = "DIR" };
 
@@ -28,7 +29,7 @@ internal static class PlayCommand
     {
         var command = new Command("play", "Plays days on the stepped clock, and checks every rule on the way.")
         {
-            Days, DataDir, Services, Offline, Seed, Window, Shots,
+            Days, DataDir, Services, Offline, Seed, Monkey, Window, Shots,
         };
         command.SetAction(Run);
         return command;
@@ -55,7 +56,7 @@ internal static class PlayCommand
         // Every drawn name reseeds the game from the clock's millisecond, so a seed has to move the clock to matter.
         var player = new Player(options with { Now = options.Now.AddMilliseconds(options.Seed) });
         using var context = MainThread.Enter();
-        var robot = new Robot(player);
+        var robot = new Robot(player, parsed.GetValue(Monkey) ? new Monkey(player, options.Seed) : null);
         spectator?.Follow(player, robot);
         return Play(player, robot, parsed.GetValue(Days), options.Seed);
     }

@@ -6,6 +6,8 @@ public sealed partial class Player
     private const float PixelsPerDegree = 5;
     private const float CloseEnoughDegrees = 0.5f;
     private const float CloseEnoughMetres = 0.25f;
+    private const double SecondsUntilStuck = 1.5;
+    private const double SidestepSeconds = 0.3;
 
     /// <summary>Beside the table: in reach of the tools, and near enough to the checkpoint for the scanner.</summary>
     private static Vector3 Post => StationLayout.MovePoint.Center with { Y = 0 };
@@ -17,6 +19,8 @@ public sealed partial class Player
     /// <summary>Walks straight to a place on the floor, or until something takes the player's mind off it.</summary>
     public Player WalkTo(Vector3 place, Func<bool>? isDiverted = null)
     {
+        var lastLook = (Place: Eye.Position, Time: Time.Game);
+        int detours = 0;
         Await(HasArrived, $"the walk to {place} to end");
         return Release(Key.W);
 
@@ -32,6 +36,15 @@ public sealed partial class Player
             if (!isFacing)
                 TurnToward(target);
 
+            if (Time.Game > lastLook.Time + SecondsUntilStuck)
+            {
+                // Sidesteps to either hand in turn, further each time, get round any piece of furniture.
+                if (Vector3.Distance(Eye.Position, lastLook.Place) < CloseEnoughMetres)
+                    Release(Key.W).Hold(++detours % 2 == 0 ? Key.A : Key.D, detours * SidestepSeconds);
+
+                lastLook = (Eye.Position, Time.Game);
+            }
+
             return false;
         }
     }
@@ -40,12 +53,14 @@ public sealed partial class Player
     public Player WalkToPost(Func<bool>? isDiverted = null)
     {
         const float Berth = 1.1f;
+        const float ClearHalfWidth = 2;
         var (here, table) = (Eye.Position with { Y = 0 }, StationLayout.Table.Center);
         if (Vector3.Distance(here, Post) < 2 * CloseEnoughMetres)
             return this;
 
         float lane = table.Z + (here.Z < table.Z ? -Berth : Berth);
-        return WalkTo(here with { Z = lane }, isDiverted).WalkTo(Post with { Z = lane }, isDiverted).WalkTo(Post, isDiverted);
+        var laneEntry = new Vector3(Math.Clamp(here.X, -ClearHalfWidth, ClearHalfWidth), 0, lane);
+        return WalkTo(laneEntry, isDiverted).WalkTo(Post with { Z = lane }, isDiverted).WalkTo(Post, isDiverted);
     }
 
     /// <summary>The degrees to the right and up from the middle of the view to a point.</summary>

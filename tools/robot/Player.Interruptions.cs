@@ -56,6 +56,23 @@ public sealed partial class Player
         void Notice() => isClicked = true;
     }
 
+    /// <summary>Tries to back out of the pause menu, or of whatever covers the home view. False when there is no such menu.</summary>
+    public bool CloseMenu()
+    {
+        if (!IsInMenu())
+            return false;
+
+        // A prize or a word of thanks has no way out but its one button.
+        if (Tap(Key.Escape).IsInMenu())
+            Tap(Key.Enter);
+
+        return true;
+    }
+
+    private bool IsInMenu() => Open<HomeView>() is { } home
+        ? !CanPress(home.startGameButton)
+        : Open<PausePopup>() != null || Open<PopupSetting>() != null || Open<RatePopup>() != null;
+
     private void ClearInterruptions()
     {
         while (SitThroughAd() || CloseOverlayAd() || ReadExplanation())

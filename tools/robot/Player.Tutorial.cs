@@ -17,9 +17,11 @@ public sealed partial class Player
             || TryClick(Open<CallHumanTutorial>()?.callHumanButton) || TryClick(Open<TakeItemTutorial>()?.takeItemButton)
             || TryClick(Open<XrayTutorial>()?.continueButton) || TryClick(Open<SelectZoneTutorial>()?.selectZoneButton)
             || TryClick(Open<TabletTutorial>()?.cancelButton) || TryClick(Open<TabletTutorial>()?.tabletButton);
-        if (!hasActed && Scenes.Find<TutorialMovePoint>() is { } marker && Open<RotateTutorial>() == null)
-            WalkToPost(() => !marker.SceneObject.IsActive).WalkTo(Post, () => !marker.SceneObject.IsActive);
+        if (!hasActed && Scenes.Find<TutorialMovePoint>() != null && Open<RotateTutorial>() == null)
+            WalkToPost(IsDiverted).WalkTo(Post, IsDiverted);
 
         return true;
+
+        static bool IsDiverted() => Scenes.Find<TutorialMovePoint>() == null || Open<RotateTutorial>() != null;
     }
 }

@@ -66,13 +66,15 @@ public sealed class Referee
 
     private void CheckNewDay(int earned)
     {
-        int bonus = wrongToday == 0 ? BonusPerPerson * checkedToday : 0;
+        long bonus = wrongToday == 0 ? Math.Min((long)BonusPerPerson * checkedToday, int.MaxValue / 3) : 0;
         int expected = carriedOver + Game.CountSpawnedHuman - settled;
         Require(Inventory.Day == last.Day + 1, $"it followed day {last.Day}");
-        Require(earned == bonus || earned == 3 * bonus, $"a bonus of {bonus} was paid as {earned}");
+        Require(earned == Payable(bonus) || earned == Payable(3 * bonus), $"a bonus of {bonus} was paid as {earned}");
         Require(gatePayments.Count == 0, "money changed without a decision");
         Require(Quarantined == expected, $"{Quarantined} people are in quarantine, where {expected} should be");
         wrongToday = 0;
+
+        long Payable(long amount) => Math.Min(amount, int.MaxValue - last.Money);
     }
 
     private static void CheckPurchase(int room, int paid)
@@ -91,7 +93,7 @@ public sealed class Referee
         bool isRight = isInfected == (decision.Zone == (int)ZoneName.CheckingToLiquidation);
         int amount = isRight ? RewardByDay[Math.Min(last.Day, RewardByDay.Length - 1)] : -Assets.Load<RewardConfig>().invalidHuman;
         var (before, after) = gatePayments.TryDequeue(out var payment) ? payment : (last.Money, last.Money);
-        Require(after == Math.Max(0, before + amount), $"a decision worth {amount} took the money from {before} to {after}");
+        Require(after == Math.Clamp(before + (long)amount, 0, int.MaxValue), $"a decision worth {amount} took the money from {before} to {after}");
         wrongToday += isRight ? 0 : 1;
         settled++;
     }

@@ -3,7 +3,8 @@ namespace Cordon.Tools;
 /// <summary>
 /// A careful player. It looks at the screen and does the one thing that is due, so it can take the game up in any state.
 /// </summary>
-public sealed class Robot(Player player)
+/// <param name="monkey">Gets its turn between any two of the robot's steps.</param>
+public sealed class Robot(Player player, Monkey? monkey = null)
 {
     /// <summary>The longest that one day may take before the game counts as stuck.</summary>
     private const double DaySeconds = 3600;
@@ -39,6 +40,9 @@ public sealed class Robot(Player player)
         if (player.Day != day)
             return true;
 
+        if (monkey?.Meddle() == true || player.CloseMenu())
+            return false;
+
         if (Player.Open<HomeView>() != null)
             player.EnterGame();
         else if (Player.Open<LoadingZonePopup>() != null && Player.Open<DailyReportPopup>() == null)
@@ -70,7 +74,7 @@ public sealed class Robot(Player player)
     private void Work()
     {
         var hud = player.Hud;
-        if (!player.CanPress(hud.tabletButton))
+        if (!player.CanPress(hud.tabletButton) || GameManager.Instance.isSelectHuman)
             return;
 
         if (player.IsInQuarantineRoom)
