@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Cordon.Tests;
 
 public class PlayCommandTests
@@ -15,11 +13,7 @@ public class PlayCommandTests
 
     private static (int ExitCode, string Output) Play(Install install, params string[] arguments)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "cordon-tools.exe" : "cordon-tools");
-        var start = new ProcessStartInfo(program, ["play", "--data-dir", install.Folder, .. arguments]) { RedirectStandardOutput = true };
-        using var tool = Process.Start(start)!;
-        string output = tool.StandardOutput.ReadToEnd();
-        tool.WaitForExit();
-        return (tool.ExitCode, output.Trim());
+        var (exitCode, output, _) = install.Play(arguments);
+        return (exitCode, output);
     }
 }
