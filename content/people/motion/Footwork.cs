@@ -68,8 +68,12 @@ internal sealed class Footwork
 
         float overrun = Min(progress - 1, 0.5f);
         (stepping, progress) = (1 - stepping, 0);
-        if (TryStartStep(pose))
-            progress = overrun;
+        if (!TryStartStep(pose))
+            return;
+
+        // The next foot has been on its way for the rest of a long frame. Left behind, it would pull the hips into a lunge.
+        progress = overrun;
+        SwingFoot(feet[stepping], pose, rate);
     }
 
     /// <summary>The right foot, or the left one mirrored to the right.</summary>

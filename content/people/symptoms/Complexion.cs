@@ -8,7 +8,7 @@ internal readonly record struct Complexion(Vector3 Color, float Strength, float 
 
     public static Complexion? Of(Symptom symptom) => symptom switch
     {
-        Symptom.RedSkin => new Complexion(new(0.5f, 0.085f, 0.075f), 0.95f, Blotches: 0.4f),
+        Symptom.RedSkin => new Complexion(new(0.5f, 0.072f, 0.072f), 0.98f, Blotches: 0.22f),
         Symptom.PaleSkin => new Complexion(new(0.46f, 0.48f, 0.51f), 0.9f, Drained: 1),
         Symptom.GreenSkin => new Complexion(new(0.16f, 0.25f, 0.12f), 0.94f, Blotches: 0.1f, Veins: 0.62f),
         _ => null,

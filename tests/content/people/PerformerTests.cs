@@ -29,33 +29,51 @@ public sealed class PerformerTests
         }
     });
 
+    [Fact]
+    public void A_walk_at_few_frames_a_second_stays_upright() => Fresh.Engine(static _ =>
+    {
+        var walker = new Walker(frame: 0.12f);
+        walker.Go(EBodyAnimation.walk, seconds: 2, PeopleTemplates.WalkingSpeed);
+        walker.DeepestDip = 0;
+        walker.Go(EBodyAnimation.walk, seconds: 6, PeopleTemplates.WalkingSpeed);
+
+        Assert.InRange(walker.DeepestDip, 0.01f, 0.06f);
+    });
+
     /// <summary>Moves a body as the rules do, and watches the ball and the ankle of each foot in every frame.</summary>
     private sealed class Walker
     {
         private readonly PersonModel model = PersonModel.Arrivals[Grandmother];
         private readonly PersonRig rig;
+        private readonly float frame;
         private readonly Performer performer;
         private readonly (Vector3 Ball, bool IsPlanted)[] feet = new (Vector3, bool)[2];
 
-        public Walker()
+        public Walker(float frame = Frame)
         {
+            this.frame = frame;
             rig = new PersonRig(model);
             performer = new Performer(model, rig.Figure.animator, rig.Figure.Transform, rig.Figure.bones, voice: null);
         }
 
         public int Steps { get; private set; }
 
+        /// <summary>How far the hips have been below their standing height, in metres.</summary>
+        public float DeepestDip { get; set; }
+
         public void Go(EBodyAnimation animation, float seconds, float speed = 0, float degreesPerSecond = 0)
         {
             rig.Figure.animator.CrossFade(Animator.Hash(animation.ToString()), 0);
-            for (float time = 0; time < seconds; time += Frame)
+            for (float time = 0; time < seconds; time += frame)
             {
-                Application.Step(Frame);
-                rig.Root.Transform.Rotate(new Vector3(0, degreesPerSecond * Frame, 0));
-                rig.Root.Transform.Position += rig.Root.Transform.Forward * speed * Frame;
+                Application.Step(frame);
+                rig.Root.Transform.Rotate(new Vector3(0, degreesPerSecond * frame, 0));
+                rig.Root.Transform.Position += rig.Root.Transform.Forward * speed * frame;
                 performer.Perform(new Vector3(0, 1.6f, -3), isZombie: false);
                 Watch(side: 0);
                 Watch(side: 1);
+                float standing = model.Anatomy.Joint(Bone.Pelvis).Y * model.Scale;
+                DeepestDip = Math.Max(DeepestDip, standing - Where(Bone.Pelvis, Bone.Pelvis, side: 0).Y);
             }
         }
 
