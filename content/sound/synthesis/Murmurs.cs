@@ -48,10 +48,12 @@ internal static class Murmurs
     public static float[] Afraid(Throat speaker, int line) =>
         (speaker with { Tremble = 0.8f, Roughness = 0.03f, Brightness = 4200 }).Say(AfraidLines[line], seed: line);
 
-    /// <summary>Two ragged voices in one throat, the lower so slow that it rattles.</summary>
+    /// <summary>
+    /// Two ragged voices in one throat, the lower so slow that it rattles. It is short, since its person is removed a second later.
+    /// </summary>
     public static float[] Growl()
     {
-        Syllable[] snarl = [new(Oo, Ah, 0.75f, new(-3, 3, 1)) { Pause = 0 }, new(Ah, Oh, 0.85f, new(4, 1, -7))];
+        Syllable[] snarl = [new(Oo, Ah, 0.35f, new(-3, 3, 1)) { Pause = 0 }, new(Ah, Oh, 0.5f, new(4, 1, -7))];
         var upper = new Throat(Pitch: 84, FormantScale: 0.88f) { Roughness = 0.2f, Breath = 0.6f, Tremble = 0.7f, Brightness = 4000 };
         var lower = upper with { Pitch = 37, FormantScale = 0.7f, Breath = 0.2f };
         float[] both = upper.Say(snarl, seed: 1).Add(lower.Say(snarl, seed: 2), at: 0);
