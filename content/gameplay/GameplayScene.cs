@@ -23,8 +23,8 @@ internal static class GameplayScene
             movePositionsData = Routes.Build(station),
             _pointCollisionEvents = Triggers.Build(station, scenery),
         });
-        PlayerRig.Build(station);
-        TutorialSteps.Build(station, scenery);
+        var player = PlayerRig.Build(station);
+        TutorialSteps.Build(station, scenery, player);
         AdBreakBanner.Build(station);
     }
 

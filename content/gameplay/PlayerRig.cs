@@ -15,7 +15,7 @@ internal static class PlayerRig
     /// <summary>The push that the drag cancels at walking speed. The drag acts on each step's push as well.</summary>
     private const float Push = WalkingSpeed * Drag / (1 - Drag * Time.PhysicsStep);
 
-    public static void Build(SceneObject station)
+    public static Transform Build(SceneObject station)
     {
         var body = station.Child("Player", StationLayout.PlayerStart);
         var head = body.Child("Head", Vector3.UnitY * EyeHeight);
@@ -29,7 +29,7 @@ internal static class PlayerRig
         var tools = ToolTemplates.AddToHand(head);
         body.Add(new PlayerController { items = tools.Items, xrayObj = tools.XrayView, col = shape });
         body.Add(new PlayerMovement { accessKey = AccessKey.PLayer, rb = rigidBody, moveSpeed = Push });
-        body.Add(new CameraHandler
+        var view = body.Add(new CameraHandler
         {
             accessKey = AccessKey.PLayer,
             playerBody = body.Transform,
@@ -37,6 +37,7 @@ internal static class PlayerRig
             sitUpPoint = body.Mark("Standing eye", Vector3.UnitY * EyeHeight),
             sitDownPoint = body.Mark("Crouched eye", Vector3.UnitY * CrouchedEyeHeight),
         });
+        body.Add(new ArrivalView(view));
         head.Add(new RaycastHandler
         {
             accessKey = AccessKey.PLayer,
@@ -45,5 +46,6 @@ internal static class PlayerRig
             maxDistance = StationLayout.AimReach,
             raycastLayer = LayerMask.Of(Layers.Aim),
         });
+        return body.Transform;
     }
 }

@@ -3,7 +3,7 @@ namespace Cordon.Content;
 /// <summary>The tutorial's steps in their order of play, and the marker that one of them leads to.</summary>
 internal static class TutorialSteps
 {
-    public static void Build(SceneObject station, StationScenery scenery)
+    public static void Build(SceneObject station, StationScenery scenery, Transform player)
     {
         var root = station.Child("Tutorial");
         var tutorial = root.Add(new TutorialManager
@@ -19,16 +19,25 @@ internal static class TutorialSteps
 
         // Long enough to watch the first person come in.
         Add(TutorialName.TakeItem, tutorial.OnTakeItemTutorial, delay: 6);
-        Add(TutorialName.ExampleXray, tutorial.OnXrayTutorial);
+        Add(TutorialName.ExampleXray, ExplainScanner);
         Add(TutorialName.ExampleTemperatureDetector, tutorial.OnTemperatureTutorial, onDemand: true);
         Add(TutorialName.ExampleSyringe, tutorial.OnSyringeTutorial, onDemand: true);
 
         // Long enough to try the scanner.
         Add(TutorialName.OpenTablet, tutorial.OnTabletTutorial, delay: 8);
-        Add(TutorialName.SelectSafe, tutorial.OnSafeZoneTutorial, onDemand: true);
-        Add(TutorialName.SelectQuarantine, tutorial.OnQuarantineZoneTutorial, onDemand: true);
-        Add(TutorialName.SelectLiquidation, tutorial.OnLiquidationTutorial, onDemand: true);
+
+        // At once, or a quick player has confirmed by then and the spotlight falls on nothing.
+        Add(TutorialName.SelectSafe, tutorial.OnSafeZoneTutorial, delay: 0, onDemand: true);
+        Add(TutorialName.SelectQuarantine, tutorial.OnQuarantineZoneTutorial, delay: 0, onDemand: true);
+        Add(TutorialName.SelectLiquidation, tutorial.OnLiquidationTutorial, delay: 0, onDemand: true);
         Add(TutorialName.SelectZone, tutorial.OnSelectZoneTutorial);
+
+        // The step leaves the view straight ahead, and from beside the table that is past the person.
+        void ExplainScanner()
+        {
+            tutorial.OnXrayTutorial();
+            player.Rotation = Rotations.Euler(0, Rotations.YawOf(StationLayout.Checkpoint - player.Position), 0);
+        }
 
         void Add(TutorialName name, Action start, int delay = 1, bool onDemand = false)
         {

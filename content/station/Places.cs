@@ -37,6 +37,9 @@ public sealed record GatePlace(Vector3 Center, float Yaw, float Width)
     /// <summary>The point at a route's end, which a person touches only once the gate has closed.</summary>
     public Volume EndPoint => new(At(3.3f) + Vector3.UnitY, new Vector3(Width, 2, 0.8f), Yaw);
 
+    /// <summary>The space that a single leaf sweeps as it opens.</summary>
+    public Volume Sweep => new(At(Width / 2) + Vector3.UnitY * Height / 2, new Vector3(Width, Height, Width), Yaw);
+
     /// <summary>A place on the floor, measured through the doorway and to the right.</summary>
     public Vector3 At(float beyond, float right = 0) =>
         Center + Vector3.Transform(new Vector3(right, 0, beyond), Rotations.Euler(0, Yaw, 0));

@@ -90,7 +90,7 @@ public static class StationLayout
     public static GatePlace CellDoor { get; } = new(Cell + new Vector3(-2.2f, 0, 0), 180, 1.1f);
 
     /// <summary>What the camera looks at while a rechecked person walks out.</summary>
-    public static Vector3 CellDoorFocus => CellDoor.At(-0.9f, -0.5f) + Vector3.UnitY * 1.3f;
+    public static Vector3 CellDoorFocus => CellDoor.At(0.3f) + Vector3.UnitY * 1.3f;
 
     /// <summary>The same four slots serve every room, since one room is shown at a time.</summary>
     public static CellSlot[] CellSlots { get; } = [Slot(-1.95f, 1.8f), Slot(-0.65f, 2), Slot(0.65f, 1.9f), Slot(1.95f, 1.75f)];

@@ -44,8 +44,11 @@ internal static class StationLooks
 
     public static Mesh Marker { get; } = new(static () => SheetMesh.Coated(static set =>
     {
-        set.Lathe(default, [new(0.45f, 0.01f), new(0.45f, 1.8f)], Coats.Rubber, sides: 32);
+        set.Lathe(default, [new(0.45f, 0.01f), new(0.45f, 1)], Coats.Rubber, sides: 32);
         set.Lathe(default, [new(0.45f, 0.01f), new(0.36f, 0.01f)], Coats.Rubber, sides: 32);
+
+        // The floor here lies below the view from the start, so an arrow hangs at the height of the eyes.
+        set.Lathe(default, [new(0, 1.15f), new(0.17f, 1.38f), new(0.06f, 1.38f), new(0.06f, 1.62f)], Coats.Rubber, sides: 16);
     }));
 
     /// <summary>Both stages get the shared lighting in front of their own file.</summary>

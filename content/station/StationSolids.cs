@@ -19,6 +19,10 @@ internal static class StationSolids
         Enclose(root, Corners);
         Enclose(root, Corridor);
         Table.AddSolid(root, "Table");
+
+        // These two doors open toward the player, and would swing through one who stood at them.
+        Entrance.Sweep.AddSolid(root, "Door's sweep");
+        CellDoor.Sweep.AddSolid(root, "Door's sweep");
         foreach (var piece in Perimeter.Furniture)
             piece.AddSolid(root, "Furniture");
     }

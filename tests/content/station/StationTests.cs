@@ -53,6 +53,9 @@ public sealed class StationTests
             Assert.True(end is { X: > -3 and < 3, Z: > -2.5f and < 0 }, $"Got to {end}.");
         }
 
+        Assert.All([Entrance, CellDoor], door => Assert.True(
+            Vector3.Distance(Walk(door.At(1.8f), door.At(0) - door.At(1)), door.Center) > door.Width, "The door would hit the player."));
+
         Vector3 Walk(Vector3 from, Vector3 direction)
         {
             player.Transform.Position = from;
@@ -61,6 +64,16 @@ public sealed class StationTests
 
             return player.Transform.Position;
         }
+    });
+
+    [Fact]
+    public void The_player_arrives_in_either_room_facing_its_people() => Fresh.Start(static player =>
+    {
+        player.EnterGame().FinishTutorial().SendTo(ZoneName.CheckingToQuarantine).LookAt(StationLayout.QuarantineGate.Center).VisitRoom(0);
+        Assert.True(player.Eye.Forward.Z > 0.99f);
+
+        player.LookAt(CellDoor.At(1)).LeaveRoom();
+        Assert.True(player.Eye.Forward.Z > 0.99f);
     });
 
     [Fact]
