@@ -32,7 +32,7 @@ internal static class DailyGiftScreen
     {
         var tile = week.AddImage($"Day {day}", Theme.Card).Sized(TileWidth, TileHeight);
         var focus = tile.AddImage("Today", Theme.Highlight(Theme.Amber)).Fill();
-        tile.AddText($"Day {day}", TextStyle.Strong.In(Theme.Muted)).At(Anchor.Top, 0, -14, TileWidth, 28);
+        tile.AddText($"Day {day}", TextStyle.Strong).At(Anchor.Top, 0, -14, TileWidth, 28);
         float iconSize = 36 + 3 * day;
         var icon = tile.AddImage("Gift", Icon.Coins.Sprite()).At(Anchor.Center, 0, 2, iconSize, iconSize);
         var value = tile.AddText("", TextStyle.Heading).At(Anchor.Bottom, 0, 14, TileWidth, 32);

@@ -33,13 +33,14 @@ internal static class LiveFeatures
     }
 
     /// <summary>The home view exists only once the features have loaded, so the cheat keys live on it.</summary>
-    public static void AddButtons(Component home, float margin)
+    /// <returns>The wheel's panel, which is part of the view and no popup.</returns>
+    public static SceneObject AddButtons(Component home, Component menu, float margin)
     {
         if (Application.IsDebug)
             home.SceneObject.Add(new Cheat { win = Key.F1, race = Key.F2, SpendStamina = Key.F3, UnlimitStamina = Key.F4 });
 
         home.AddPurse();
-        var row = home.AddRow(12, Anchor.Left).At(Anchor.Left, margin, -170, Title.Width, TileSize);
+        var row = menu.AddRow(12, Anchor.Left).At(Anchor.Left, margin, -170, Title.Width, TileSize);
         AddTile(row, "Daily gift", Icon.CalendarDay).SceneObject.Add<DailyGiftButton>();
         AddTile(row, "Supplies", Icon.Gift).SceneObject.Add<OnlineGiftButton>();
         var spin = AddTile(row, "Wheel", Icon.Dharmachakra);
@@ -47,6 +48,7 @@ internal static class LiveFeatures
 
         var wheel = WheelScreen.AddTo(home);
         spin.Clicked += () => wheel.SceneObject.SetActive(true);
+        return wheel.SceneObject;
     }
 
     /// <summary>A feature's dialog: its title, its close button, and the purse above the dimmed screen.</summary>

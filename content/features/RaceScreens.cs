@@ -4,6 +4,7 @@ namespace Cordon.Content;
 internal static class RaceScreens
 {
     private const float Width = 680;
+    private const float Height = 508;
     private const float Inner = Width - 2 * Pieces.Padding;
 
     private static readonly (RaceRewardPositionType Place, string Name, Color Metal, float Height)[] Podium =
@@ -16,7 +17,7 @@ internal static class RaceScreens
     public static PopupRacePrepare Join()
     {
         var root = AppPopups.NewPopup(nameof(PopupRacePrepare));
-        var panel = root.AddFeatureDialog("Race", Width, 484, static () => GameService.ClosePopup());
+        var panel = root.AddFeatureDialog("Race", Width, Height, static () => GameService.ClosePopup());
         var podium = panel.AddRow(8, Anchor.Bottom).At(Anchor.Bottom, 0, 116, Inner, 200);
         foreach (var (place, name, metal, height) in Podium)
             AddStep(podium, place, name, metal, height);
@@ -34,8 +35,8 @@ internal static class RaceScreens
     public static PopupRaceProcessing Progress()
     {
         var root = AppPopups.NewPopup(nameof(PopupRaceProcessing));
-        var panel = root.AddFeatureDialog("Race", Width, 484, BackToHome);
-        var lanes = panel.AddColumn(10).At(Anchor.Top, 0, -122, Inner, 330);
+        var panel = root.AddFeatureDialog("Race", Width, Height, BackToHome);
+        var lanes = panel.AddColumn(10).At(Anchor.Top, 0, -146, Inner, 330);
         var popup = root.SceneObject.Add(new PopupRaceProcessing
         {
             canvasGroup = root,
@@ -84,12 +85,16 @@ internal static class RaceScreens
     /// <summary>The invitation may still lie underneath, and has nothing left to offer.</summary>
     private static void BackToHome() => GameService.ShowView<HomeView>();
 
-    private static Label AddDescription(Component panel) => panel.AddLine("", TextStyle.Body.In(Theme.Muted), 76, 28, Anchor.Left);
+    private static Label AddDescription(Component panel)
+    {
+        panel.AddLine("Your decisions at the checkpoint do not count toward this race.", TextStyle.Caption, 104, 24, Anchor.Left);
+        return panel.AddLine("", TextStyle.Body, 76, 28, Anchor.Left);
+    }
 
     private static void AddStep(Component podium, RaceRewardPositionType place, string name, Color metal, float height)
     {
         var step = podium.AddImage(name, Theme.Highlight(metal)).Sized(160, height);
-        step.AddText(name, TextStyle.Title.In(metal)).Fill();
+        step.AddText(name, TextStyle.Title).Fill();
         var chest = step.AddChild($"{name} prize", new Image(Icon.Trophy.Sprite(metal)) { BlocksInput = true })
             .At(Anchor.Top, 0, 74, 64, 64);
         var detail = AddReward(step).At(Anchor.Top, 0, 124, 124, 42).Hidden();

@@ -63,7 +63,9 @@ public static partial class Kit
     /// <summary>A small picture of a key.</summary>
     public static Image AddKeyCap(this Component parent, Key key, Color ink)
     {
-        var cap = parent.AddImage("Key", new BoxSprite(ink.WithAlpha(0.1f), 6) { Border = ink.WithAlpha(0.45f) });
+        // The cap's face leans away from the ink, so that the letter stands out more than a word beside it.
+        var face = (ink == Theme.Night ? Color.White : Theme.Night).WithAlpha(0.3f);
+        var cap = parent.AddImage("Key", new BoxSprite(face, 6) { Border = ink.WithAlpha(0.45f) });
         var name = cap.AddWord(NameOf(key), new TextStyle(Fonts.SemiBold, 16, ink));
         return cap.Sized(Math.Max(KeyCapSize, name.Ui.SizeDelta.X + 12), KeyCapSize);
     }

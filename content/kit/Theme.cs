@@ -14,10 +14,10 @@ public static class Theme
     public static readonly Color Raised = Color.Hex(0x232E3C);
     public static readonly Color Line = Color.Hex(0x3A4859);
     public static readonly Color Text = Color.Hex(0xEEF2F6);
-    public static readonly Color Muted = Color.Hex(0xA9B6C5);
+    public static readonly Color Muted = Color.Hex(0xB6C2D0);
     public static readonly Color Amber = Color.Hex(0xFFB53D);
     public static readonly Color Green = Color.Hex(0x4FD68C);
-    public static readonly Color Red = Color.Hex(0xFF7468);
+    public static readonly Color Red = Color.Hex(0xFF8175);
     public static readonly Color Blue = Color.Hex(0x6DB9FF);
 
     /// <summary>What dims the screen behind a dialog.</summary>

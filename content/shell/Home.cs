@@ -20,14 +20,22 @@ internal static class Home
         var shade = root.AddImage("Shade", Shade).Fill().Ui;
         shade.AnchorMax = new Vector2(0.66f, 1);
 
-        root.AddTitle(Anchor.Left).At(Anchor.Left, Margin, 150, Title.Width, Title.Height);
-        root.AddText("Examine everyone who comes to the gate.\nOne mistake lets the outbreak through.",
+        var menu = root.AddGroup("Menu");
+        menu.AddTitle(Anchor.Left).At(Anchor.Left, Margin, 150, Title.Width, Title.Height);
+        menu.AddText("Examine everyone who comes to the gate.\nOne mistake lets the outbreak through.",
             TextStyle.Body.In(Theme.Muted), Anchor.Left)
             .At(Anchor.Left, Margin, 36, Title.Width, 56);
-        var start = root.AddButton("Start", ButtonStyle.Primary, Icon.Play, Key.Enter).At(Anchor.Left, Margin, -56, 256, 60);
-        root.AddButton("Settings", ButtonStyle.Secondary, Icon.Gear).At(Anchor.Left, Margin + 272, -56, 160, 60)
+        var start = menu.AddButton("Start", ButtonStyle.Primary, Icon.Play, Key.Enter).At(Anchor.Left, Margin, -56, 256, 60);
+        menu.AddButton("Settings", ButtonStyle.Secondary, Icon.Gear).At(Anchor.Left, Margin + 272, -56, 160, 60)
             .SceneObject.Add<SettingButton>();
-        LiveFeatures.AddButtons(root, Margin);
+        var wheel = LiveFeatures.AddButtons(root, menu, Margin);
+        root.SceneObject.Add(new MenuVeil(menu, wheel));
         return root.SceneObject.Add(new HomeView { canvasGroup = root, startGameButton = start });
+    }
+
+    /// <summary>Takes the title and the buttons out of sight while a dialog would cut through them.</summary>
+    private sealed class MenuVeil(CanvasGroup menu, SceneObject wheel) : Component
+    {
+        protected override void OnUpdate() => menu.Alpha = wheel.IsActive || UIManager.Instance.IsAnyPopupShowing() ? 0 : 1;
     }
 }

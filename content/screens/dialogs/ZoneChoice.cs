@@ -43,7 +43,7 @@ internal static class ZoneChoice
         var tile = panel.AddButton(zone.Word, Theme.Card).At(Anchor.Top, TileOf(zone).Center.X, -TileTop, TileSize.X, TileSize.Y);
         tile.AddKeyCap(key, Theme.Muted).At(Anchor.TopLeft, 12, -12, 26, 26);
         tile.AddBadge(zone.Icon, zone.Color).At(Anchor.Top, 0, -28, 88, 88);
-        tile.AddLine(zone.Word, TextStyle.Heading.In(zone.Color), 128, 32);
+        tile.AddLine(zone.Word, TextStyle.Heading, 128, 32);
         tile.AddLine(meaning, TextStyle.Caption, 162, 48);
         tile.SceneObject.Add(new ButtonCustom
         {

@@ -80,7 +80,7 @@ internal static partial class Hud
 
     private static void AddStick(Component root)
     {
-        var ring = new BoxSprite(Theme.Night.WithAlpha(0.7f), StickSize) { Border = Color.White.WithAlpha(0.2f) };
+        var ring = new BoxSprite(Theme.Night.WithAlpha(0.82f), StickSize) { Border = Color.White.WithAlpha(0.2f) };
         var knob = new BoxSprite(Color.Hex(0x66788E), StickSize) { Bottom = Theme.Line, Border = Color.White.WithAlpha(0.3f) };
         var stick = root.AddChild("Joystick", new Image(ring) { BlocksInput = true })
             .At(Anchor.BottomLeft, Margin, Margin, StickSize, StickSize);

@@ -19,12 +19,24 @@ internal static class SymptomManual
         var columns = page.AddRow(Gap).Fill(Tablet.Inset, 74, Tablet.Inset, 14);
         foreach (var grade in Enum.GetValues<SymptomGrade>())
             AddColumn(columns, grade, Destinations[(int)grade]);
+
+        AddRecoveryNote(page);
+    }
+
+    /// <summary>It takes the row that the last column has to spare.</summary>
+    private static void AddRecoveryNote(Component page)
+    {
+        var note = page.AddImage("Note", Theme.Highlight(Theme.Blue))
+            .At(Anchor.BottomRight, -(Tablet.Inset + 8), 74, ColumnWidth - 16, PictureSize - 4);
+        note.AddIcon(Icon.CircleInfo, Theme.Blue).At(Anchor.Left, 12, 0, 22, 22);
+        note.AddText("The recovered still read amber on the thermometer. Go by their marks.",
+            TextStyle.Caption.In(Theme.Text), Anchor.Left).Fill(left: 46, right: 8);
     }
 
     private static void AddColumn(Component columns, SymptomGrade grade, ZoneLook zone)
     {
         var column = columns.AddImage(grade.ToString(), Theme.Card).Sized(ColumnWidth, 524);
-        var band = new BoxSprite(zone.Color.WithAlpha(0.13f), Theme.ControlRadius) { Border = zone.Color.WithAlpha(0.55f) };
+        var band = new BoxSprite(Color.Lerp(Theme.Night, zone.Color, 0.16f), Theme.ControlRadius) { Border = zone.Color.WithAlpha(0.55f) };
         var head = column.AddImage("Head", band).At(Anchor.Top, 0, 0, ColumnWidth, HeadHeight);
         head.AddText(grade.ToString(), TextStyle.Heading, Anchor.Left).Fill(left: 14);
         head.AddCaption(zone.Icon, zone.Word, TextStyle.Strong.In(zone.Color), Anchor.Right).Fill(right: 14);
@@ -44,7 +56,7 @@ internal static class SymptomManual
         var picture = row.AddImage("Picture", entry.Picture).At(Anchor.Left, 0, 0, PictureSize, PictureSize);
 
         // A frame in the card's colour rounds the picture's corners.
-        picture.AddImage("Corners", new BoxSprite(default, 12) { Border = Theme.Raised, BorderWidth = 4 }).Fill(-3, -3, -3, -3);
+        picture.AddImage("Corners", new BoxSprite(default, 12) { Border = Theme.Raised, BorderWidth = 5 }).Fill(-4, -4, -4, -4);
         row.AddText(entry.Name, TextStyle.Strong, Anchor.Left).Fill(left: PictureSize + 14, top: 14, bottom: 40);
         row.AddText(entry.Description, TextStyle.Caption, Anchor.Left).Fill(left: PictureSize + 14, top: 40, bottom: 14);
     }

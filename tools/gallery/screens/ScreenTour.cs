@@ -16,6 +16,7 @@ public sealed class ScreenTour(Player player, Action<string> look)
         TourNotices();
         TourRooms();
         TourDayEnd();
+        TourLastOffer();
     }
 
     private void TourTutorial()
@@ -90,6 +91,18 @@ public sealed class ScreenTour(Player player, Action<string> look)
             player.CallNext().SendTo(ZoneName.CheckingToSafeRoom);
 
         See<DailyReportPopup>("report-no-bonus", after: 4.5);
+    }
+
+    private void TourLastOffer()
+    {
+        for (int room = 1; room < HumanDataManager.RoomCount; room++)
+        {
+            GameManager.Instance.ExpandQuarantineZone(room);
+            UserInventories.Instance.PurchasedQuarantineRoom(new QuarantineData { purchased = true, iD = room });
+        }
+
+        GameService.ShowPopup<ExpandQuarantineRoomPopup>();
+        See<ExpandQuarantineRoomPopup>("room-offer-none-left").Tap(Key.Escape).Idle(1);
     }
 
     private Player See<T>(string name, double after = FadeSeconds) where T : Window
