@@ -24,6 +24,7 @@ internal static class OnlineGiftScreen
         return root.SceneObject.Add(new PopupOnlineGift
         {
             canvasGroup = root,
+            OnlineGiftLibrary = library,
             freeGift = AddFreeGift(panel, library.OnlineGiftFree),
             OnlineGiftLayout = layout,
         });

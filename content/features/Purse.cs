@@ -7,7 +7,16 @@ internal sealed class Purse(Label amount) : Component
 {
     protected override void OnWake() => UserManager.Saved += Refresh;
 
-    protected override void OnEnable() => amount.Text = UserManager.Coin.ToShortString();
+    protected override void OnEnable() => StartRoutine(ShowOnceLoaded());
+
+    // A boot that begins in the station shows the home view before it loads the profile.
+    private IEnumerator ShowOnceLoaded()
+    {
+        while (!UserManager.Instance.IsLoaded)
+            yield return null;
+
+        amount.Text = UserManager.Coin.ToShortString();
+    }
 
     private void Refresh()
     {

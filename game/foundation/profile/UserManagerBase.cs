@@ -7,6 +7,8 @@ public abstract class UserManagerBase : Component, IYieldSaveLoad
 {
     private Profile? user;
 
+    public bool IsLoaded => user != null;
+
     public Profile User
     {
         get => user ?? throw new InvalidOperationException("The profile has not been loaded yet.");

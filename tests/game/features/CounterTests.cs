@@ -42,6 +42,15 @@ public class CounterTests
             Assert.Equal(4, StaminaManager.CurrentStamina);
         });
 
+        // A clock that is set back gives no point.
+        install.Now -= TimeSpan.FromDays(1);
+        install.Start(static player =>
+        {
+            player.ReachHome();
+            Assert.Equal(4, StaminaManager.CurrentStamina);
+            Assert.InRange(StaminaManager.RecoverTimeRemaining, 1, 300);
+        });
+
         install.Now += TimeSpan.FromDays(400);
         install.Start(static player =>
         {

@@ -57,6 +57,24 @@ public class GiftTests
     }
 
     [Fact]
+    public void The_seventh_gift_closes_the_week_and_the_next_opens_at_the_first_start_after_midnight()
+    {
+        using var install = new Install { Offline = true, Now = new DateTimeOffset(2026, 12, 31, 23, 58, 0, TimeSpan.Zero) };
+        install.Store(new() { ["daily_gift"] = """{"NumberOfGiftClaimed":6,"LastClaimDay":"30/12/2026"}""" });
+        install.Start(static player =>
+            Assert.Equal("xxxxxxx", Tiles(player.ReachHome().Click("Daily gift").Click("Claim").Click("Close").Click("Daily gift"))));
+        Assert.Equal("""{"NumberOfGiftClaimed":7,"LastClaimDay":"31/12/2026"}""", install.Stored("daily_gift"));
+
+        install.Now += TimeSpan.FromMinutes(3);
+        install.Start(static player =>
+        {
+            Assert.Equal("x......", Tiles(player.ReachHome().Click("Daily gift").Click("Claim")));
+            Assert.Equal(400 + 75, UserManager.Coin);
+        });
+        Assert.Equal("""{"NumberOfGiftClaimed":8,"LastClaimDay":"01/01/2027"}""", install.Stored("daily_gift"));
+    }
+
+    [Fact]
     public void The_online_gifts_count_down_between_runs_and_come_back_on_a_new_day()
     {
         using var install = new Install { Offline = true };
@@ -124,6 +142,22 @@ public class GiftTests
         Assert.Equal(coins, UserManager.Coin);
         player.Click("Close").DoesNotSee<PopupSpin>();
     });
+
+    [Theory]
+    [InlineData("""{"AmountTurnSpin":2}""", "Spin", "Free spin")]
+    [InlineData("""{"AmountTurnSpin":""", "Free spin", "Spin")]
+    public void The_wheel_reads_its_record_when_it_opens(string record, string offered, string withheld)
+    {
+        using var install = new Install { Offline = true };
+        install.Store(new() { ["spin_data"] = record });
+        install.Start((offered, withheld), static (player, buttons) =>
+        {
+            player.ReachHome().Click("Wheel").Click(buttons.offered).Click("Collect");
+            Assert.InRange(UserManager.Coin, 10, 250);
+            Assert.NotNull(player.Find(buttons.offered));
+            Assert.Null(player.Find(buttons.withheld));
+        });
+    }
 
     /// <summary>The week as it is shown: x for a gift that is taken, ! for today's.</summary>
     private static string Tiles(Player player) => string.Concat(player.Sees<PopupDailyGift>().Gifts.Select(

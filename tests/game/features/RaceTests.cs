@@ -113,4 +113,41 @@ public class RaceTests
         player.Tick(1).Click("Join");
         Assert.Equal(EventState.Deactivated, RaceManager.EventState);
     });
+
+    [Theory]
+    [InlineData(1, "2nd", 250)]
+    [InlineData(2, "3rd", 100)]
+    public void The_result_shows_and_pays_the_reward_of_the_place_reached(int botsAhead, string rank, int prize) => Fresh.Start(
+        (botsAhead, rank, prize),
+        static (player, race) =>
+        {
+            player.ReachHome().Click("Race").Click("Join").Click("Close");
+            foreach (var (index, bot) in RaceManager.Data.Bots.Index())
+                (bot.BotDifficultLevel, bot.CurrentStage) = (0, index < race.botsAhead ? bot.TargetStage : 0);
+            for (int win = 0; win < RaceData.Distance; win++)
+                RaceManager.ForceWin();
+
+            var result = player.Click("Race").Sees<PopupRaceEnded>();
+            Assert.Equal((race.rank, $"{race.prize}"), (result.endRankText.Text, result.raceReward[0].amount.Text));
+            player.Click("Claim");
+            Assert.Equal((race.prize, 1), (UserManager.Coin, RaceManager.Data.WinStreak));
+        });
+
+    [Fact]
+    public void An_unclaimed_win_lapses_unpaid_unless_the_race_has_no_claim_time() => Fresh.Start(static player =>
+    {
+        player.ReachHome().Tap(Key.F1).Click("Race").Click("Join").Click("Close");
+        Assert.Equal(0, UserManager.Level); // Without --debug there are no cheat keys.
+
+        var (race, times) = (RaceManager.Data, RaceManager.Instance!.TimeConfig);
+        race.player.CurrentStage = race.EndStage - 1;
+        RaceManager.ForceWin();
+        (race.Time.EventClaimTimeRemaining, times.HasClaimTime) = (0, false);
+        player.Tick(3);
+        Assert.Equal(EventState.Completed, race.State);
+
+        times.HasClaimTime = true;
+        player.Tick(1);
+        Assert.Equal((EventState.Deactivated, 0, 0), (race.State, UserManager.Coin, race.WinStreak));
+    });
 }

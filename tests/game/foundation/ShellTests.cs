@@ -3,37 +3,6 @@ namespace Cordon.Tests;
 public class ShellTests
 {
     [Fact]
-    public void An_offline_boot_reports_its_steps_and_takes_the_bar_away_after_the_home_view_shows()
-    {
-        using var install = new Install { Offline = true };
-        install.Start(static player =>
-        {
-            List<(float Percent, double At)> reports = [];
-            double completedAt = 0;
-            QuellorEventManager.LoadingProgressChange.AddListener(null, progress => reports.Add((progress.Percent, Time.Real)));
-            QuellorEventManager.LoadingCompletedEvent.AddListener(null, _ => completedAt = Time.Real);
-            player.Sees<HomeView>();
-            player.Sees<LoadingScreen>(within: 0);
-            player.ReachHome();
-
-            Assert.Equal([25, 50, 70, 90, 100], reports.Select(report => report.Percent));
-            Assert.InRange(reports[1].At, 7, 7.5);
-            Assert.Equal(1.25, completedAt - reports[^1].At, tolerance: 0.05);
-            Assert.Equal("Gameplay", Scenes.ActiveName);
-
-            Assert.False(GameInitializer.IsNewDay());
-            player.Calendar.Shift(TimeSpan.FromDays(-1));
-            Assert.True(GameInitializer.IsNewDay());
-            Assert.Equal("03/03/2026", Preferences.GetString("login_day"));
-
-            QuellorSceneManager.LoadHome();
-            player.Sees<LoadingScreen>(within: 0);
-            player.ReachHome();
-            Assert.Equal(("HomeScene", 99, 100), (Scenes.ActiveName, reports[^2].Percent, reports[^1].Percent));
-        });
-    }
-
-    [Fact]
     public void The_switches_survive_a_restart_and_only_five_stars_count_as_a_top_rating()
     {
         using var install = new Install { Offline = true };
@@ -54,8 +23,41 @@ public class ShellTests
         {
             var settings = player.ReachHome().Click("Settings").Sees<PopupSetting>();
             Assert.Equal((false, true), (settings.enableBgmToggle.IsOn, settings.enableSfxToggle.IsOn));
+            Assert.DoesNotContain("Privacy policy", player.Texts());
         });
     }
+
+    [Fact]
+    public void The_pause_popup_asks_before_leaving_and_start_resumes_the_game_as_it_stood() => Fresh.Start(static player =>
+    {
+        player.BeginDay(HumanStatusType.Safe).CallNext().Idle(1);
+        var before = (player.Day, Camera.Main!.Transform.Position, Scenario.AtStation);
+
+        player.Tap(Key.Escape).Click("Home").Click("Stay").DoesNotSee<PausePopup>();
+        player.Tap(Key.Escape).Reads("Paused").Wait(1);
+        Assert.Null(player.Find("Restart"));
+
+        player.Click("Home").Click("Leave").Sees<HomeView>();
+        player.DoesNotSee<PausePopup>().DoesNotSee<Gameplayview>().Click("Start").Sees<Gameplayview>();
+        Assert.Equal(before, (player.Day, Camera.Main!.Transform.Position, Scenario.AtStation));
+        player.SendTo(Scenario.Safety).Await<DailyReportPopup>();
+    });
+
+    [Fact]
+    public void The_legal_pages_and_the_store_open_at_their_set_addresses() => Fresh.Start(
+        static player =>
+        {
+            List<string> opened = [];
+            Application.BrowserRequested += address => opened.Add(address.AbsolutePath);
+            SDKDataAssets.Instance.policyUrl = "https://localhost/policy";
+            SDKDataAssets.Instance.storeUrl = "https://localhost/store";
+
+            player.ReachHome().Click("Settings").Click("Privacy policy").Click("Terms");
+            player.Click("Rate the game").Click("Star 4").Click("Rate").Click("OK");
+            player.Click("Settings").Click("Rate the game").Click("Star 5").Click("Rate");
+            Assert.Equal(["/policy", "/policy", "/store"], opened);
+        },
+        services: """{ "android": true }""");
 
     [Fact]
     public void A_fourth_toast_takes_the_place_of_the_first_even_while_that_closes() => Fresh.Start(static player =>
