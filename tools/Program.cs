@@ -10,6 +10,7 @@ internal static class Program
         root.Add(PlayCommand.Create());
         root.Add(CheckCommand.Create());
         root.Add(GalleryCommand.Create());
+        root.Add(BenchCommand.Create());
         return Terminal.Run(root, arguments);
     }
 }

@@ -5,7 +5,7 @@ using System.Globalization;
 namespace Cordon.Desktop;
 
 /// <summary>The command line of the program: checks all that can be refused, and then runs the game in a window.</summary>
-internal static class GameCommand
+public static class GameCommand
 {
     private const int LargestSide = 8192;
 
@@ -27,17 +27,18 @@ internal static class GameCommand
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fills the screen." };
     private static readonly Option<bool> Debug = new("--debug") { Description = "Prints the log, and adds the developer's controls." };
 
-    public static Command Create()
+    /// <param name="frameEnded">Called after each frame, for whoever measures the game.</param>
+    public static Command Create(Action? frameEnded = null)
     {
         var command = new RootCommand("Cordon: run the checkpoint at the edge of an outbreak zone.")
         {
             DataDir, Services, Offline, Size, Fullscreen, Debug,
         };
-        command.SetAction(Play);
+        command.SetAction(parsed => Play(parsed, frameEnded));
         return command;
     }
 
-    private static int Play(ParseResult parsed)
+    private static int Play(ParseResult parsed, Action? frameEnded)
     {
         // The folder comes last, because it is the only check that may create something.
         var services = ServicesFile.Read(parsed.GetValue(Services));
@@ -53,7 +54,7 @@ internal static class GameCommand
         var sized = parsed.GetValue(Size) ?? new WindowOptions();
         using var window = new GameWindow(sized with { Fullscreen = parsed.GetValue(Fullscreen) });
         using var speaker = new Speaker();
-        using var loop = new GameLoop(window);
+        using var loop = new GameLoop(window) { FrameEnded = frameEnded };
         var start = new StartOptions(new DataFolder(folder.Path, writesInBackground: true), WallClock.Calendar)
         {
             Seed = WallClock.Calendar.GetUtcNow().Ticks.GetHashCode(),

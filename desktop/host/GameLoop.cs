@@ -29,6 +29,8 @@ internal sealed class GameLoop : IDisposable
         }));
     }
 
+    public Action? FrameEnded { get; init; }
+
     private double FrameTime => isMinimised ? MinimisedFrameTime : 1.0 / Math.Max(Application.TargetFrameRate, 1);
 
     /// <summary>Returns the exit code. The game is saved also when the window fails.</summary>
@@ -68,6 +70,8 @@ internal sealed class GameLoop : IDisposable
                 PrepareAssets();
                 window.Draw();
             }
+
+            FrameEnded?.Invoke();
 
             // Counted from the last due time, so that coarse sleeps even out, but a late frame is never made up for.
             due = Math.Max(due + FrameTime, WallClock.Seconds);

@@ -24,7 +24,6 @@ public sealed class GameWindow : IDisposable
 
     private readonly Renderer renderer;
     private Surface surface = Surface.OfWindow(0, 0);
-    private bool hasTidiedUp;
 
     /// <exception cref="Refusal">There is no display to open a window on.</exception>
     public GameWindow(WindowOptions options)
@@ -46,6 +45,9 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>True once all that the boot declares is made and ready for drawing.</summary>
+    public bool IsPrepared { get; private set; }
+
     /// <summary>True once the last <see cref="TakeEvents"/> brought the wish to close the window.</summary>
     public bool IsCloseRequested => Raylib.WindowShouldClose();
 
@@ -63,9 +65,9 @@ public sealed class GameWindow : IDisposable
             return true;
 
         // Making the assets leaves much garbage, and a game that allocates next to nothing would never collect it.
-        if (!hasTidiedUp && Workshop.IsIdle)
+        if (!IsPrepared && Workshop.IsIdle)
         {
-            hasTidiedUp = true;
+            IsPrepared = true;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
 

@@ -6,7 +6,7 @@ public sealed partial class Player
     /// <summary>How many frames pass between two looks at the screen.</summary>
     private const int Glance = 5;
 
-    private const string CloseAd = "Close ad";
+    internal const string CloseAd = "Close ad";
 
     /// <summary>The window of that type, if it is open.</summary>
     public static T? Open<T>() where T : Window => UIManager.Instance.GetWindow<T>() is { IsShowing: true } window ? window : null;

@@ -31,6 +31,9 @@ public sealed partial class Player
         GameContent.Start(start, GameContent.ReadServices(options.Services), online: !options.Offline);
     }
 
+    /// <summary>Raised before each frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after each frame.</summary>
     public event Action? Stepped;
 
@@ -43,6 +46,7 @@ public sealed partial class Player
     {
         for (int frame = 0; frame < frames; frame++)
         {
+            Stepping?.Invoke();
             Application.Step(FrameTime);
             Stepped?.Invoke();
             ThrowIfFailed();

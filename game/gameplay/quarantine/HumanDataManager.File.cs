@@ -6,7 +6,7 @@ namespace Cordon.Game;
 // The file. Whoever can be read from it is kept, whatever else is wrong with it.
 public sealed partial class HumanDataManager
 {
-    private const string FileName = "playerData.json";
+    public const string FileName = "playerData.json";
 
     private readonly SaveFile file = new(FileName);
 

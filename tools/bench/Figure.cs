@@ -1,0 +1,22 @@
+namespace Cordon.Tools;
+
+/// <summary>A number that the game is held to, and how it follows from the trials' readings.</summary>
+internal sealed record Figure(string Name, double Limit, Func<Readings, double> Measure)
+{
+    private const int Launches = 5;
+    private const int Boots = 3;
+
+    public static Figure[] All { get; } =
+    [
+        new("frame_ratio", 20, static read => Math.Max(read["views", "person_ms"], read["views", "room_ms"]) / BareFrame(read)),
+        new("step_ms", 0.1, static read => read["step", "step_ms"]),
+        new("alloc_bytes_per_frame", 512, static read => read["inspection", "bytes_per_frame"]),
+        new("worst_hitch_ms", 16, static read => read["hitches", "worst_ms"]),
+        new("first_frame_ratio", 3, static read => read["launch", "first_frame_s", Launches] / read["bare", "first_frame_s", Launches]),
+        new("boot_overhead_s", 0.5, static read => read["boot", "loading_s", Boots] - read["waits", "loading_s"]),
+        new("day100_ratio", 1.1, static read => read["campaign", "day100_frame_us"] / read["campaign", "day12_frame_us"]),
+        new("rss_mb", 350, static read => read["memory", "resident_mb"]),
+    ];
+
+    private static double BareFrame(Readings read) => read["bare", "frame_ms", Launches];
+}

@@ -1,0 +1,62 @@
+namespace Cordon.Tools;
+
+/// <summary>The trials of the start: a bare window, the program itself on the real clock, and the boot's own waits.</summary>
+internal static class LaunchTrials
+{
+    private const int BareFrames = 300;
+
+    /// <summary>So short that the frames add nothing to the waits.</summary>
+    private const float Instant = 0.001f;
+
+    public static void Bare(Trial trial)
+    {
+        using var window = new BareWindow(new WindowOptions());
+        window.Draw();
+        Trial.Report("first_frame_s", Trial.SecondsSinceLaunch);
+        Trial.Report("frame_ms", Samples.MedianMilliseconds(BareFrames, window.Draw));
+    }
+
+    public static void Launch(Trial trial) => RunProgram(trial, static () =>
+    {
+        Trial.Report("first_frame_s", Trial.SecondsSinceLaunch);
+        Application.Quit();
+    });
+
+    public static void Boot(Trial trial)
+    {
+        var loading = new LoadingWatch();
+        RunProgram(trial, () =>
+        {
+            if (!loading.IsOverAt(WallClock.Seconds))
+                return;
+
+            Trial.Report("loading_s", loading.Seconds);
+            Trial.Report("longest_frame_s", loading.LongestFrame);
+            Application.Quit();
+        });
+    }
+
+    /// <summary>The boot of a machine that takes no time for anything: its fixed waits and the stand-ins' delays.</summary>
+    public static void Waits(Trial trial)
+    {
+        trial.Start(drawn: false);
+        var loading = new LoadingWatch();
+        do
+            Application.Step(Instant);
+        while (!loading.IsOverAt(Time.Real));
+
+        Trial.Report("loading_s", loading.Seconds);
+    }
+
+    private static void RunProgram(Trial trial, Action frameEnded)
+    {
+        using var timeServer = new LoopbackTimeServer(WallClock.Calendar);
+        string services = Path.Combine(trial.Folder.FullName, "services.json");
+#pragma warning disable RS0030 // The file is the program's input, and lies outside its data folder.
+        File.WriteAllText(services, $$"""{ "timeServer": "{{timeServer.Address}}" }""");
+#pragma warning restore RS0030
+        string data = Path.Combine(trial.Folder.FullName, "data");
+        if (Terminal.Run(GameCommand.Create(frameEnded), ["--data-dir", data, "--services", services]) != 0)
+            throw new Refusal("The game did not run.");
+    }
+}
