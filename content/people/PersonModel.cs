@@ -18,7 +18,7 @@ internal sealed class PersonModel
 
     private PersonModel(Anatomy anatomy, Generated<BuiltModel> built)
     {
-        (Anatomy, Built) = (anatomy, built);
+        Anatomy = anatomy;
         Fine = (new Mesh(() => built.Value.Fine.Skin), new Mesh(() => built.Value.Fine.Outfit));
         Coarse = (new Mesh(() => built.Value.Coarse.Skin), new Mesh(() => built.Value.Coarse.Outfit));
         (XrayBody, XrayBones) = (new Mesh(() => built.Value.XrayBody), new Mesh(() => built.Value.XrayBones));
@@ -36,8 +36,6 @@ internal sealed class PersonModel
 
     /// <summary>From the centimetres that it is sculpted in to metres.</summary>
     public float Scale => Appearance.Physique.Height / Anatomy.Height;
-
-    public Generated<BuiltModel> Built { get; }
 
     public (Mesh Skin, Mesh Outfit) Fine { get; }
 

@@ -19,7 +19,7 @@ internal sealed partial class Renderer
         if (TakeIf(Upcoming.Textures, isAllMade, static texture => texture.Bitmap.IsReady) is { } texture)
         {
             if (texture.Bitmap.IsReady)
-                GpuTexture.Bind(texture, unit: 0);
+                Upload(texture);
         }
         else if (TakeIf(Upcoming.Meshes, isAllMade, static mesh => mesh.Data.IsReady) is { } mesh)
         {
@@ -55,10 +55,18 @@ internal sealed partial class Renderer
         return true;
     }
 
+    private static void Upload(BitmapTexture texture)
+    {
+        GpuTexture.Bind(texture, unit: 0);
+        if (texture.IsFinal)
+            texture.Bitmap.Release();
+    }
+
     private void Upload(Mesh mesh)
     {
         meshes.Upload(mesh);
         _ = mesh.Bounds;
+        mesh.Data.Release();
     }
 
     private void Rehearse(MeshRenderer renderer, Surface screen)

@@ -68,7 +68,8 @@ public sealed class GameWindow : IDisposable
         if (!IsPrepared && Workshop.IsIdle)
         {
             IsPrepared = true;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            Workshop.ClearAway();
+            Heap.Shrink();
         }
 
         return false;

@@ -6,14 +6,14 @@ namespace Cordon.Engine;
 /// </summary>
 public sealed class Generated<T> where T : class
 {
-    private readonly Lazy<T> value;
+    private Lazy<T>? value;
 
     /// <param name="make">Runs on any thread, so it must touch neither the scene nor <see cref="Chance"/>.</param>
     public Generated(Func<T> make)
     {
         value = new Lazy<T>(make);
         if (!Application.IsHeadless)
-            Workshop.Add(() => _ = value.Value);
+            Workshop.Add(() => _ = value?.Value);
     }
 
     public Generated(T ready)
@@ -21,7 +21,17 @@ public sealed class Generated<T> where T : class
         value = new Lazy<T>(ready);
     }
 
-    public bool IsReady => value.IsValueCreated;
+    public bool IsReady => value?.IsValueCreated ?? true;
 
-    public T Value => value.Value;
+    public T Value => (value ?? throw new InvalidOperationException($"The {typeof(T).Name} has been released.")).Value;
+
+    /// <summary>Lets go of the value, once all who need it have a copy of their own.</summary>
+    public void Release() => value = null;
+
+    /// <summary>Marks a step on the way to other assets, which are declared along with it and need it only to be made.</summary>
+    public Generated<T> AsScaffolding()
+    {
+        Workshop.Scaffolding.Enqueue(Release);
+        return this;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Cordon.Engine;
 
 /// <summary>Makes generated assets in the order of their declaration, leaving cores free for the frame.</summary>
@@ -9,6 +11,15 @@ public static class Workshop
     private static int unfinished;
 
     public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    internal static ConcurrentQueue<Action> Scaffolding { get; } = new();
+
+    /// <summary>Releases what was only needed to make other assets. Call it when the workshop is idle.</summary>
+    public static void ClearAway()
+    {
+        while (Scaffolding.TryDequeue(out var release))
+            release();
+    }
 
     internal static void Add(Action job)
     {

@@ -19,11 +19,15 @@ public sealed class BitmapTexture : Texture
 
     public BitmapTexture(Func<Bitmap> paint) : this(new Generated<Bitmap>(paint))
     {
+        IsFinal = true;
     }
 
     public static BitmapTexture White { get; } = new(new Generated<Bitmap>(Engine.Bitmap.Paint(1, 1, static _ => Color.White)));
 
     public Generated<Bitmap> Bitmap { get; }
+
+    /// <summary>True when the pixels are painted once, so that the renderer's copy is all that is needed of them.</summary>
+    public bool IsFinal { get; }
 
     /// <summary>The rows that were repainted since the renderer last looked, which resets this.</summary>
     public Range? ChangedRows { get; set; }

@@ -13,12 +13,14 @@ internal static class LaunchTrials
         using var window = new BareWindow(new WindowOptions());
         window.Draw();
         Trial.Report("first_frame_s", Trial.SecondsSinceLaunch);
+        Trial.Report("main_thread_s", ThreadClock.Milliseconds / 1000);
         Trial.Report("frame_ms", Samples.MedianMilliseconds(BareFrames, window.Draw));
     }
 
     public static void Launch(Trial trial) => RunProgram(trial, static () =>
     {
         Trial.Report("first_frame_s", Trial.SecondsSinceLaunch);
+        Trial.Report("main_thread_s", ThreadClock.Milliseconds / 1000);
         Application.Quit();
     });
 

@@ -60,6 +60,8 @@ internal sealed class Trial : IDisposable
             WallClock.SleepUntil(WallClock.Seconds + 0.001);
 
         Draw();
+        if (window != null)
+            Report("boot_processor_s", Environment.CpuUsage.TotalTime.TotalSeconds);
     }
 
     /// <summary>Does all that the program does in a frame besides stepping it.</summary>

@@ -8,14 +8,14 @@ namespace Cordon.Content;
 /// </summary>
 internal sealed class BakedSet
 {
-    private readonly Lazy<Modelled> modelled;
+    private readonly Generated<Modelled> modelled;
 
     /// <param name="sky">The light from a direction in which nothing stands.</param>
     /// <param name="bounce">The light that comes back from the surfaces round a place.</param>
     public BakedSet(Action<SetBuilder>[] parts, Vector3 sky, Func<Vector3, Vector3> bounce)
     {
-        modelled = new Lazy<Modelled>(() => new Modelled(parts));
-        Baked = new Generated<Bake>(() => Paint(modelled.Value, sky, bounce));
+        modelled = new Generated<Modelled>(() => new Modelled(parts)).AsScaffolding();
+        Baked = new Generated<Bake>(() => Paint(modelled.Value, sky, bounce)).AsScaffolding();
         Texture = new BitmapTexture(() => Baked.Value.Atlas);
         Meshes = parts.Index().ToDictionary(part => part.Item, part => new Mesh(() => modelled.Value.Meshes[part.Index]));
         Halos = new Mesh(() => ThinMeshes.Halos(Parts.SelectMany(part => part.Halos)));
