@@ -36,5 +36,7 @@ public static class GameContent
     {
         Install(options, services, online);
         Scenes.LoadNow(FirstScene.Name);
+        if (!Application.IsHeadless)
+            Rehearsal.Begin();
     }
 }

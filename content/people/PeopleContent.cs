@@ -5,8 +5,6 @@ namespace Cordon.Content;
 /// <summary>Supplies the people's assets.</summary>
 internal static class PeopleContent
 {
-    private const double AfterFirstFrames = 0.2;
-
     public static void Register()
     {
         Assets.Register(nameof(HumanAllDatas), static () => Assets.Load<MedicalHistories>().ToHumanAllDatas());
@@ -16,8 +14,5 @@ internal static class PeopleContent
         // Declaring the models and pictures starts their making, which then runs during the boot.
         RuntimeHelpers.RunClassConstructor(typeof(PersonModel).TypeHandle);
         RuntimeHelpers.RunClassConstructor(typeof(SymptomPictures).TypeHandle);
-
-        // One person who never wakes shows the renderer what to get ready, so that the first real one causes no hitch.
-        MainThread.After(AfterFirstFrames, static () => PeopleTemplates.Arrivals[0]().SceneObject.Destroy());
     }
 }

@@ -40,6 +40,8 @@ public static class GameCommand
 
     private static int Play(ParseResult parsed, Action? frameEnded)
     {
+        Precompiler.Start();
+
         // The folder comes last, because it is the only check that may create something.
         var services = ServicesFile.Read(parsed.GetValue(Services));
         Display.Require();

@@ -65,7 +65,7 @@ public sealed class GameWindow : IDisposable
             return true;
 
         // Making the assets leaves much garbage, and a game that allocates next to nothing would never collect it.
-        if (!IsPrepared && Workshop.IsIdle)
+        if (!IsPrepared && Workshop.IsIdle && Precompiler.IsDone)
         {
             IsPrepared = true;
             Workshop.ClearAway();

@@ -5,13 +5,14 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
 {
     private const int Launches = 5;
     private const int Boots = 3;
+    private const int PlayedDays = 3;
 
     public static Figure[] All { get; } =
     [
         new("frame_ratio", 20, static read => Math.Max(read["views", "person_ms"], read["views", "room_ms"]) / BareFrame(read)),
         new("step_ms", 0.1, static read => read["step", "step_ms"]),
         new("alloc_bytes_per_frame", 512, static read => read["inspection", "bytes_per_frame"]),
-        new("worst_hitch_ms", 16, static read => read["hitches", "worst_ms"]),
+        new("worst_hitch_ms", 16, WorstHitch),
         new("first_frame_ratio", 3, static read => read["launch", "first_frame_s", Launches] / read["bare", "first_frame_s", Launches]),
         new("boot_overhead_s", 0.5, static read => read["boot", "loading_s", Boots] - read["waits", "loading_s"]),
         new("day100_ratio", 1.1, static read => read["campaign", "day100_frame_us"] / read["campaign", "day12_frame_us"]),
@@ -19,4 +20,14 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
     ];
 
     private static double BareFrame(Readings read) => read["bare", "frame_ms", Launches];
+
+    /// <summary>A frame that a run did not report counts as the most that it can have cost.</summary>
+    private static double WorstHitch(Readings read)
+    {
+        var runs = read.Runs("hitches", PlayedDays);
+        return runs.SelectMany(run => run.Keys)
+            .Select(moment => runs.Select(run => run.GetValueOrDefault(moment, HitchWatch.NotableMilliseconds)).Median())
+            .Append(HitchWatch.NotableMilliseconds)
+            .Max();
+    }
 }

@@ -34,6 +34,7 @@ internal static class LaunchTrials
 
             Trial.Report("loading_s", loading.Seconds);
             Trial.Report("longest_frame_s", loading.LongestFrame);
+            Trial.Report("processor_s", Environment.CpuUsage.TotalTime.TotalSeconds);
             Application.Quit();
         });
     }

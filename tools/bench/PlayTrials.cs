@@ -9,10 +9,8 @@ internal static class PlayTrials
     {
         var player = trial.Start(drawn: true);
         trial.Boot(player);
-        player.Await(() => player.CanPress(Player.Open<HomeView>()!.startGameButton), "the loading screen to go");
-        var watch = new HitchWatch(trial, player);
+        new HitchWatch(trial).Follow(player);
         new Robot(player).PlayDays(1);
-        watch.Report();
     }
 
     public static void Campaign(Trial trial)

@@ -8,16 +8,15 @@ internal sealed class Readings
     private readonly Dictionary<string, List<Dictionary<string, double>>> runs = [];
 
     /// <summary>The median of a reading over at least so many runs of its trial.</summary>
-    public double this[string trial, string reading, int repeats = 1]
-    {
-        get
-        {
-            runs.TryAdd(trial, []);
-            while (runs[trial].Count < repeats)
-                runs[trial].Add(Run(trial));
+    public double this[string trial, string reading, int repeats = 1] => Runs(trial, repeats).Select(run => run[reading]).Median();
 
-            return runs[trial].Select(run => run[reading]).Median();
-        }
+    public List<Dictionary<string, double>> Runs(string trial, int repeats)
+    {
+        runs.TryAdd(trial, []);
+        while (runs[trial].Count < repeats)
+            runs[trial].Add(Run(trial));
+
+        return runs[trial];
     }
 
     private static Dictionary<string, double> Run(string trial)

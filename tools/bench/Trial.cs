@@ -46,6 +46,9 @@ internal sealed class Trial : IDisposable
     /// <summary>Starts the game on the stepped clock, with its log and its writes as the program has them.</summary>
     public Player Start(bool drawn)
     {
+        if (drawn)
+            Precompiler.Start();
+
         window = drawn ? new GameWindow(new WindowOptions()) : null;
         Log.Enabled = false;
         MainThread.Enter();
@@ -55,13 +58,12 @@ internal sealed class Trial : IDisposable
     /// <summary>Steps to the home view, and gives the workers the real time that the boot's waits give them in the program.</summary>
     public void Boot(Player player)
     {
-        player.Await<HomeView>();
+        var home = player.Await<HomeView>();
+        player.Await(() => player.CanPress(home.startGameButton), "the loading screen to go");
         while (window != null && (window.PrepareNext() || !window.IsPrepared))
             WallClock.SleepUntil(WallClock.Seconds + 0.001);
 
         Draw();
-        if (window != null)
-            Report("boot_processor_s", Environment.CpuUsage.TotalTime.TotalSeconds);
     }
 
     /// <summary>Does all that the program does in a frame besides stepping it.</summary>
