@@ -18,8 +18,11 @@ internal sealed class Ledger
             if (now != last && (now.Day, now.Rooms) == (last.Day, last.Rooms))
                 settled = lastAtStation;
 
-            last = now;
-            lastAtStation = Scenario.AtStation?.GetHumanData();
+            var atStation = Scenario.AtStation?.GetHumanData();
+            if ((now, atStation) == (last, lastAtStation))
+                return;
+
+            (last, lastAtStation) = (now, atStation);
             if (Describe() is var position && position != positions[^1])
                 positions.Add(position);
         };

@@ -18,11 +18,14 @@ public sealed class Monkey(Player player, int seed)
             return false;
 
         Romp();
+
+        // The screen follows the game five times a second, and the robot goes by the screen.
+        player.Idle(0.3);
         return true;
     }
 
     /// <summary>A run of random acts. It leaves the game wherever they led, with no key held and the window as it was.</summary>
-    public void Romp()
+    private void Romp()
     {
         var (width, height) = (Screen.Width, Screen.Height);
         for (int left = dice.Range(1, MostActs); left > 0; left--)
@@ -40,16 +43,21 @@ public sealed class Monkey(Player player, int seed)
     {
         Action act = dice.Range(0, 100) switch
         {
-            < 35 => () => player.Click(AnyControl()),
-            < 43 => DoubleClick,
-            < 49 => ClickWithKey,
-            < 53 => () => player.Click(AnyPoint()),
-            < 59 => () => player.Drag(AnyControl(), AnyPoint() - Screen.Size / 2),
-            < 67 => () => player.Tap(AnyKey()),
-            < 73 => () => player.Press(AnyKey()),
-            < 76 => () => Screen.Resize(dice.Range(1, 2560), dice.Range(1, 1440)),
-            < 79 => Minimise,
-            < 82 => LeaveToHome,
+            < 24 => () => player.Click(AnyControl()),
+            < 30 => DoubleClick,
+            < 35 => ClickWithKey,
+            < 38 => () => player.Click(AnyPoint()),
+            < 42 => () => player.Drag(AnyControl(), AnyPoint() - Screen.Size / 2),
+            < 49 => () => player.Tap(AnyKey()),
+            < 53 => () => player.Press(AnyKey()),
+            < 55 => () => Screen.Resize(dice.Range(1, 2560), dice.Range(1, 1440)),
+            < 57 => Minimise,
+            < 61 => LeaveToHome,
+            < 65 => () => Hammer(Key.Enter),
+            < 70 => () => Hammer(Key.Space),
+            < 77 => () => Hammer(Key.F, AnyOf([Key.Digit1, Key.Digit2, Key.Digit3]), Key.Enter),
+            < 80 => HurryToRoom,
+            < 85 => HurryToRecheck,
             < 94 => () => player.Wait(dice.Range(0, 1f)),
             _ => () => player.Wait(dice.Range(0, 8f)),
         };
@@ -84,6 +92,30 @@ public sealed class Monkey(Player player, int seed)
         player.Tap(Key.Escape).Step(2);
         if (Player.Open<PausePopup>() is { } pause)
             player.Click(PlaceOf(pause.btnHome)).Click(PlaceOf(pause.btnLeave));
+    }
+
+    // Chance alone would hardly ever get through the several steps of a decision, a visit or a recheck.
+    private void Hammer(params Key[] keys)
+    {
+        foreach (var key in keys)
+            player.Release(key).Tap(key).Step(dice.Range(0, 10));
+    }
+
+    private void HurryToRoom()
+    {
+        Hammer(Key.Tab);
+        if (Player.Open<TabletPopup>() is { } tablet)
+            player.Click(PlaceOf(tablet.quarantineButton)).Click(PlaceOf(AnyOf(tablet.switchRoomButtons[..2])));
+    }
+
+    private void HurryToRecheck()
+    {
+        if (Player.Open<Gameplayview>() == null || !player.IsInQuarantineRoom)
+            return;
+
+        player.TurnToward(AnyOf(StationLayout.CellSlots).Rest + Vector3.UnitY);
+        player.Wait(0.5);
+        Hammer(Key.E);
     }
 
     private Vector2 PlaceOf(Component control) => Pointers.ReachOf(control.SceneObject) ?? AnyPoint();

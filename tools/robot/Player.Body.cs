@@ -72,7 +72,7 @@ public sealed partial class Player
     }
 
     /// <summary>Drags the view toward a point. True when it was there already.</summary>
-    private bool TurnToward(Vector3 target)
+    internal bool TurnToward(Vector3 target)
     {
         var turn = TurnTo(target);
         if (turn.Length() < CloseEnoughDegrees)

@@ -99,7 +99,7 @@ public sealed class Robot(Player player, Monkey? monkey = null)
         var zone = Examine();
         mustSettle = false;
         player.Choose(zone);
-        if (Player.Open<ExpandQuarantineRoomPopup>() == null)
+        if (Player.Open<ExpandQuarantineRoomPopup>() == null && monkey?.Meddle() != true)
             player.AwaitDeparture();
     }
 
