@@ -36,7 +36,8 @@ internal static class SymptomManual
     private static void AddColumn(Component columns, SymptomGrade grade, ZoneLook zone)
     {
         var column = columns.AddImage(grade.ToString(), Theme.Card).Sized(ColumnWidth, 524);
-        var band = new BoxSprite(Color.Lerp(Theme.Night, zone.Color, 0.16f), Theme.ControlRadius) { Border = zone.Color.WithAlpha(0.55f) };
+        var tint = Color.Lerp(Theme.Night, zone.Color, 0.16f);
+        var band = new BoxSprite(tint, Theme.ControlRadius) { Border = zone.Color.WithAlpha(0.55f) };
         var head = column.AddImage("Head", band).At(Anchor.Top, 0, 0, ColumnWidth, HeadHeight);
         head.AddText(grade.ToString(), TextStyle.Heading, Anchor.Left).Fill(left: 14);
         head.AddCaption(zone.Icon, zone.Word, TextStyle.Strong.In(zone.Color), Anchor.Right).Fill(right: 14);

@@ -54,7 +54,8 @@ public sealed class StationTests
         }
 
         Assert.All([Entrance, CellDoor], door => Assert.True(
-            Vector3.Distance(Walk(door.At(1.8f), door.At(0) - door.At(1)), door.Center) > door.Width, "The door would hit the player."));
+            Vector3.Distance(Walk(door.At(1.8f), door.At(0) - door.At(1)), door.Center) > door.Width,
+            "The door would hit the player."));
 
         Vector3 Walk(Vector3 from, Vector3 direction)
         {
@@ -69,7 +70,8 @@ public sealed class StationTests
     [Fact]
     public void The_player_arrives_in_either_room_facing_its_people() => Fresh.Start(static player =>
     {
-        player.EnterGame().FinishTutorial().SendTo(ZoneName.CheckingToQuarantine).LookAt(StationLayout.QuarantineGate.Center).VisitRoom(0);
+        player.EnterGame().FinishTutorial().SendTo(ZoneName.CheckingToQuarantine);
+        player.LookAt(StationLayout.QuarantineGate.Center).VisitRoom(0);
         Assert.True(player.Eye.Forward.Z > 0.99f);
 
         player.LookAt(CellDoor.At(1)).LeaveRoom();
