@@ -20,7 +20,7 @@ internal sealed class AdsSection : GallerySection
         ShootFullScreen(studio, "ad-app-open");
         Ads.ShowReward2(null, null, nameof(RewardedPositionType.Unlock));
         ShootFullScreen(studio, "ad-rewarded");
-        studio.Shoot("ad-rewarded-earned");
+        studio.ShootAtAllSizes("ad-rewarded-earned");
         AdStage.FullScreen?.Dismiss?.Invoke();
 
         ShootInPlay(studio);
@@ -30,7 +30,7 @@ internal sealed class AdsSection : GallerySection
     {
         studio.WaitUntil(static () => AdStage.FullScreen != null);
         studio.Wait(1.5);
-        studio.Shoot(name);
+        studio.ShootAtAllSizes(name);
         studio.Wait(4);
     }
 
@@ -39,15 +39,15 @@ internal sealed class AdsSection : GallerySection
         var cover = Scenes.Find<QuellorAdCover>()!;
         GameService.ShowView<Gameplayview>();
         studio.Wait(1.5);
-        studio.Shoot("ad-native-overlay");
+        studio.ShootAtAllSizes("ad-native-overlay");
         studio.Wait(5);
 
         cover.TurnOnCountDown();
-        studio.Shoot("ad-break");
+        studio.ShootAtAllSizes("ad-break");
         studio.Wait(3);
         Ads.ShowAdsTemplate(autoOff: true);
         studio.Wait(1.5);
-        studio.Shoot("ad-template");
+        studio.ShootAtAllSizes("ad-template");
         studio.Wait(6);
 
         GameService.ShowPopup<TabletPopup>();
@@ -55,9 +55,9 @@ internal sealed class AdsSection : GallerySection
         studio.ShootAtAllSizes("ad-banner");
         Ads.ShowBannerScreen((int)QuellorBannerPosition.Bot, (int)MediationType.Admob + 1);
         studio.Wait(1);
-        studio.Shoot("ad-collapsible-banner");
+        studio.ShootAtAllSizes("ad-collapsible-banner");
         studio.Wait(2);
         cover.TurnOnForceUpdate(AppUpdateErrorCode.UserCanceled);
-        studio.Shoot("ad-cover-update");
+        studio.ShootAtAllSizes("ad-cover-update");
     }
 }

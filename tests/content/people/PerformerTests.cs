@@ -32,7 +32,7 @@ public sealed class PerformerTests
     [Fact]
     public void A_walk_at_few_frames_a_second_stays_upright() => Fresh.Engine(static _ =>
     {
-        var walker = new Walker(frame: 0.12f);
+        var walker = new Walker(frame: 0.14f);
         walker.Go(EBodyAnimation.walk, seconds: 2, PeopleTemplates.WalkingSpeed);
         walker.DeepestDip = 0;
         walker.Go(EBodyAnimation.walk, seconds: 6, PeopleTemplates.WalkingSpeed);
