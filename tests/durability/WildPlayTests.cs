@@ -46,6 +46,14 @@ public class WildPlayTests
         install.PlayWithMonkey(days: 1, seed);
     }
 
+    [Fact]
+    public void A_dash_through_the_home_view_cannot_end_the_day_before_its_last_mistake_is_counted() => Fresh.Start(static player =>
+    {
+        player.BeginDay(HumanStatusType.Danger).CallNext().Choose(Scenario.Safety).Await(static () => Scenario.AtStation == null, "the gate");
+        player.LeaveToHome().EnterGame().Await<DailyReportPopup>();
+        Assert.Equal(1, Scenario.Manager.WrongHumanCount);
+    });
+
     private static IEnumerable<string> RemoteKeys() => new[] { typeof(StringConstants), typeof(RemoteConfigManagerI) }
         .SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static))
         .Where(field => field.Name.StartsWith("RC_", StringComparison.Ordinal))

@@ -64,6 +64,7 @@ public sealed partial class GameManager
         }
 
         isDecided = true;
+        isVerdictPending = targetZone == ZoneName.CheckingToSafeRoom;
         ZoneHandler.OnMovingHuman(targetZone);
     }
 

@@ -17,6 +17,9 @@ public sealed partial class GameManager
     private readonly StoredCounter _humanSpawnedCountDay = new(COUNT_SPAWNED_HUMAN_DAY_KEY);
     private readonly StoredCounter _humanCheckedCountDay = new(COUNT_CHECKED_HUMAN_DAY_KEY);
 
+    /// <summary>The safe route frees the station at its gate, but a wrong decision is counted only at its end.</summary>
+    private bool isVerdictPending;
+
     /// <summary>People called since the first start.</summary>
     public int CountSpawnedHuman => _countSpawnedHuman.Value;
 
@@ -48,12 +51,16 @@ public sealed partial class GameManager
 
     public string GetNumberNeedChecking() => $"Checked Today {HumanSpawnedCountDay} / {ScheduledToday}";
 
-    public void CountPersonChecked(bool right) => WrongHumanCount += right ? 0 : 1;
+    public void CountPersonChecked(bool right)
+    {
+        isVerdictPending = false;
+        WrongHumanCount += right ? 0 : 1;
+    }
 
     /// <summary>Opens the report, or the danger popup, if the day is finished.</summary>
     public void OnShowDailyReport()
     {
-        if (!IsInPlay || !IsDayFinished)
+        if (!IsInPlay || !IsDayFinished || isVerdictPending)
             return;
 
         if (IsEndLevel)
