@@ -34,8 +34,10 @@ public class KillTests
         }, seed);
 
         Assert.StartsWith("(4, ", positions[^1]);
-        foreach (var (files, position) in copies.GroupBy(Essence).Select(equal => equal.Last()))
-            Assert.Contains(RestartFrom(files, days: 1), positions.Skip(position).Take(2));
+        Parallel.ForEach(
+            copies.GroupBy(Essence).Select(equal => equal.Last()),
+            new ParallelOptions { MaxDegreeOfParallelism = 4 },
+            copy => Assert.Contains(RestartFrom(copy.Files, days: 1), positions.Skip(copy.Position).Take(2)));
     }
 
     [Theory]

@@ -45,7 +45,7 @@ public sealed class Robot(Player player, Monkey? monkey = null)
 
         if (Player.Open<HomeView>() != null)
             player.EnterGame();
-        else if (Player.Open<LoadingZonePopup>() != null && Player.Open<DailyReportPopup>() == null)
+        else if (Player.Open<LoadingZonePopup>() != null)
             player.Idle(1);
         else if (!AnswerPopup() && !player.FollowTutorial())
             Work();
