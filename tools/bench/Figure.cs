@@ -9,7 +9,7 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
 
     public static Figure[] All { get; } =
     [
-        new("frame_ratio", 20, static read => Math.Max(read["views", "person_ms"], read["views", "room_ms"]) / BareFrame(read)),
+        new("frame_ratio", 20, static read => SlowestView(read) / read["bare", "frame_ms", Launches]),
         new("step_ms", 0.1, static read => read["step", "step_ms"]),
         new("alloc_bytes_per_frame", 512, static read => read["inspection", "bytes_per_frame"]),
         new("worst_hitch_ms", 16, WorstHitch),
@@ -19,7 +19,8 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
         new("rss_mb", 350, static read => read["memory", "resident_mb"]),
     ];
 
-    private static double BareFrame(Readings read) => read["bare", "frame_ms", Launches];
+    private static double SlowestView(Readings read) =>
+        Math.Max(Math.Max(read["views", "thermometer_ms"], read["views", "scanner_ms"]), read["views", "room_ms"]);
 
     /// <summary>A frame that a run did not report counts as the most that it can have cost.</summary>
     private static double WorstHitch(Readings read)

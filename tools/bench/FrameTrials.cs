@@ -3,8 +3,8 @@ namespace Cordon.Tools;
 /// <summary>The trials of a single frame, in a station with every room full and somebody at the checkpoint.</summary>
 internal static class FrameTrials
 {
-    private const int WarmUpFrames = 30;
-    private const int ViewFrames = 200;
+    private const int WarmUpFrames = 20;
+    private const int ViewFrames = 120;
     private const int StepFrames = 30_000;
     private const double InspectionSeconds = 60;
 
@@ -12,15 +12,11 @@ internal static class FrameTrials
     {
         var player = EnterFullStation(trial, drawn: true);
         StandClose(player.Take(ItemName.TemperatureDetector));
-        double thermometer = DrawnFrame(trial, player);
+        TimeView("thermometer", trial, player);
         StandClose(player.WalkToPost().Take(ItemName.Xray));
-        double scanner = DrawnFrame(trial, player);
-        Trial.Report("thermometer_ms", thermometer);
-        Trial.Report("scanner_ms", scanner);
-        Trial.Report("person_ms", Math.Max(thermometer, scanner));
-
+        TimeView("scanner", trial, player);
         player.VisitRoom(0);
-        Trial.Report("room_ms", DrawnFrame(trial, player));
+        TimeView("room", trial, player);
     }
 
     public static void Step(Trial trial)
@@ -49,11 +45,15 @@ internal static class FrameTrials
         Trial.Report("bytes_per_frame", (double)bytes / (Time.Frame - firstFrame));
     }
 
-    private static double DrawnFrame(Trial trial, Player player)
+    private static void TimeView(string view, Trial trial, Player player)
     {
         Samples.MedianMilliseconds(WarmUpFrames, Frame);
-        double milliseconds = Samples.MedianMilliseconds(ViewFrames, Frame);
-        return Application.IsPaused ? throw new PlayerException("An ad covered the view.") : milliseconds;
+        var (mainThread, allThreads) = (ThreadClock.Milliseconds, Environment.CpuUsage.TotalTime);
+        Trial.Report($"{view}_ms", Samples.MedianMilliseconds(ViewFrames, Frame));
+        Trial.Report($"{view}_main_thread_ms", (ThreadClock.Milliseconds - mainThread) / ViewFrames);
+        Trial.Report($"{view}_all_threads_ms", (Environment.CpuUsage.TotalTime - allThreads).TotalMilliseconds / ViewFrames);
+        if (Application.IsPaused)
+            throw new PlayerException("An ad covered the view.");
 
         void Frame()
         {
