@@ -77,6 +77,10 @@ public class GameInitializer : Component
         yield return featureManager.LoadFeaturesData();
         yield return featureManager.CheckDayAll(IsNewDay());
         yield return featureManager.StartAllFeature();
+
+        // A slow machine may still be making the content, and to draw it now would freeze the window.
+        while (!Workshop.IsIdle && !Time.IsStepped)
+            yield return null;
     }
 
     protected virtual IEnumerator EnterGame()
