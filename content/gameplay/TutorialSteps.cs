@@ -25,11 +25,9 @@ internal static class TutorialSteps
 
         // Long enough to try the scanner.
         Add(TutorialName.OpenTablet, tutorial.OnTabletTutorial, delay: 8);
-
-        // At once, or a quick player has confirmed by then and the spotlight falls on nothing.
-        Add(TutorialName.SelectSafe, tutorial.OnSafeZoneTutorial, delay: 0, onDemand: true);
-        Add(TutorialName.SelectQuarantine, tutorial.OnQuarantineZoneTutorial, delay: 0, onDemand: true);
-        Add(TutorialName.SelectLiquidation, tutorial.OnLiquidationTutorial, delay: 0, onDemand: true);
+        Add(TutorialName.SelectSafe, tutorial.OnSafeZoneTutorial, onDemand: true);
+        Add(TutorialName.SelectQuarantine, tutorial.OnQuarantineZoneTutorial, onDemand: true);
+        Add(TutorialName.SelectLiquidation, tutorial.OnLiquidationTutorial, onDemand: true);
         Add(TutorialName.SelectZone, tutorial.OnSelectZoneTutorial);
 
         // The step leaves the view straight ahead, and from beside the table that is past the person.
