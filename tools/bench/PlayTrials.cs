@@ -18,12 +18,12 @@ internal static class PlayTrials
         var player = trial.Start(drawn: false).EnterGame();
         var robot = new Robot(player);
         PlayUntil(12);
-        Trial.Report("day12_frame_us", MedianFrameOfDay(player, robot));
+        TimeDay(player, robot);
         PlayUntil(20);
         ReportSizes();
         PlayUntil(100);
         ReportSizes();
-        Trial.Report("day100_frame_us", MedianFrameOfDay(player, robot));
+        TimeDay(player, robot);
 
         void PlayUntil(int day) => robot.PlayDays(day - player.Day);
 
@@ -55,8 +55,10 @@ internal static class PlayTrials
         Trial.Report("live_mb", Trial.LiveMegabytes);
     }
 
-    private static double MedianFrameOfDay(Player player, Robot robot)
+    /// <summary>The mean also shows the rare frames that spawn or save.</summary>
+    private static void TimeDay(Player player, Robot robot)
     {
+        int day = player.Day;
         List<double> frames = [];
         double start = 0;
         player.Stepping += Begin;
@@ -64,7 +66,8 @@ internal static class PlayTrials
         robot.PlayDays(1);
         player.Stepping -= Begin;
         player.Stepped -= End;
-        return frames.Median() * 1000;
+        Trial.Report($"day{day}_frame_us", frames.Median() * 1000);
+        Trial.Report($"day{day}_mean_frame_us", frames.Average() * 1000);
 
         void Begin() => start = ThreadClock.Milliseconds;
 
