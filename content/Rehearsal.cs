@@ -13,7 +13,7 @@ internal static class Rehearsal
     private static IEnumerable<Action> Steps()
     {
         var windows = Assets.Load<UILibrary>();
-        yield return Building(PeopleTemplates.Arrivals[0]);
+        yield return MarkPerson;
         yield return Building(PeopleTemplates.Escort);
         yield return WritePeople;
         foreach (var window in windows.ListView.Concat(windows.ListPopup))
@@ -21,6 +21,17 @@ internal static class Rehearsal
     }
 
     private static Action Building(Template<Component> template) => () => template().SceneObject.Destroy();
+
+    private static void MarkPerson()
+    {
+        var person = PeopleTemplates.Arrivals[0]();
+        foreach (var mark in MarkSites.All)
+            person._symptoms.ActiveSymptom(mark);
+
+        person._symptoms.UpdateSymptomMat(TemplateSymptom.NormalSkin);
+        new SymptomPainter(PersonModel.Arrivals[0], person._symptoms).Update(new Uniforms());
+        person.SceneObject.Destroy();
+    }
 
     private static void WritePeople() => Json.Write(HumanAllDatas.Instance.AllStatuses.Values
         .Select(statuses => new HumanData(new HumanInfo(HumanGender.Male, ""), statuses[0])));

@@ -13,8 +13,7 @@ internal sealed partial class Install
             arguments = [.. arguments, "--services", PathOf("services.txt")];
         }
 
-        string program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "cordon-tools.exe" : "cordon-tools");
-        return Process.Start(new ProcessStartInfo(program, ["play", "--data-dir", Folder, .. arguments])
+        return Process.Start(new ProcessStartInfo(OwnProcess.Program, ["play", "--data-dir", Folder, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -23,9 +23,8 @@ internal sealed class Readings
     {
         var start = new ProcessStartInfo(OwnProcess.Program, ["bench", "--trial", trial]) { RedirectStandardOutput = true };
 
-        // Mesa's switches for drawing without the graphics card, and for not waiting for the monitor.
+        // Mesa then draws without the graphics card, if there is one.
         start.Environment["LIBGL_ALWAYS_SOFTWARE"] = "1";
-        start.Environment["vblank_mode"] = "0";
         start.Environment[Trial.LaunchVariable] = WallClock.Calendar.GetUtcNow().ToString("o");
         using var process = Process.Start(start)!;
         string[] lines = process.StandardOutput.ReadToEnd().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);

@@ -7,11 +7,11 @@ public readonly record struct UiVertex(Vector2 Position, Vector2 Uv, uint Color)
 public readonly record struct UiBatch(Texture Texture, Rect Clip, int FirstIndex, int IndexCount);
 
 /// <summary>Canvases as triangles in drawing order. Each pixel is texture times colour, blended by its straight alpha.</summary>
-public sealed class UiMesh
+public sealed class UiMesh(int expectedVertices = 0)
 {
-    public List<UiVertex> Vertices { get; } = [];
+    public List<UiVertex> Vertices { get; } = new(expectedVertices);
 
-    public List<int> Indices { get; } = [];
+    public List<int> Indices { get; } = new(expectedVertices * 4);
 
     public List<UiBatch> Batches { get; } = [];
 

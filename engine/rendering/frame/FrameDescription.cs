@@ -3,6 +3,9 @@ namespace Cordon.Engine;
 /// <summary>All that one picture shows, in drawing order. A host keeps one and refills it, which allocates nothing.</summary>
 public sealed class FrameDescription
 {
+    /// <summary>Room for the fullest screen: lists of this size cannot grow without setting off a full collection.</summary>
+    private const int ScreenVertices = 32 * 1024;
+
     private readonly List<CameraPass> spare = [];
 
     /// <summary>The cameras that draw into a texture.</summary>
@@ -13,7 +16,7 @@ public sealed class FrameDescription
 
     public List<CameraPass> ScreenPasses { get; } = [];
 
-    public UiMesh ScreenCanvas { get; } = new();
+    public UiMesh ScreenCanvas { get; } = new(ScreenVertices);
 
     /// <summary>From the world to the clip space of the <see cref="ShadowLight"/>; null without live shadows.</summary>
     public Matrix4x4? ShadowViewProjection { get; private set; }
