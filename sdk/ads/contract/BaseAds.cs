@@ -122,12 +122,30 @@ public class BaseAds
         return matches;
     }
 
-    private protected void SetUpFormats(Action<AdType> setUp)
+    /// <summary>Runs the set-up of each configured format, in the settings' order. A format without one is passed over.</summary>
+    private protected void GenerateAdsType(
+        Action appOpen, Action interstitial, Action rewarded, Action? mrec = null, Action? nativeOverlay = null)
     {
-        if (adformats is { Count: > 0 })
-            adformats.ForEach(setUp);
-        else
+        if (adformats is not { Count: > 0 })
+        {
             Log.Error($"No adformat setup in {SOURCE}");
+            return;
+        }
+
+        foreach (var format in adformats)
+        {
+            var setUp = format switch
+            {
+                AdType.app_open => appOpen,
+                AdType.interstitial => interstitial,
+                AdType.banner => () => InitBanner(adsListener.GetBannerShowMode()),
+                AdType.rewarded_video => rewarded,
+                AdType.mrec => mrec,
+                AdType.native_overlay => nativeOverlay,
+                _ => null,
+            };
+            setUp?.Invoke();
+        }
     }
 
     /// <summary>Notes when an interstitial began, or -1 when it follows the last one too closely to be timed.</summary>

@@ -93,29 +93,7 @@ public sealed partial class AdmobInstances() : BaseAds(Source)
 
         GameAnalyticsV2.LogSDKInitEnd(Type.ToString(), "success");
         sdkInitialized = true;
-        SetUpFormats(GenerateAdsType);
-    }
-
-    private void GenerateAdsType(AdType format)
-    {
-        switch (format)
-        {
-            case AdType.app_open:
-                InitAppOpen();
-                break;
-            case AdType.interstitial:
-                PrepareInters();
-                break;
-            case AdType.banner:
-                InitBanner(adsListener.GetBannerShowMode());
-                break;
-            case AdType.rewarded_video:
-                PrepareReward();
-                break;
-            case AdType.native_overlay:
-                InitNativeOverlays();
-                break;
-        }
+        GenerateAdsType(InitAppOpen, PrepareInters, PrepareReward, nativeOverlay: InitNativeOverlays);
     }
 
     private void FetchID()

@@ -95,29 +95,7 @@ public sealed partial class MaxInstances() : BaseAds(Source)
         GameAnalyticsV2.LogSDKInitEnd(Type.ToString(), "success");
         AdsController.delayAOACheck = AdTimers.Now;
         sdkInitialized = true;
-        SetUpFormats(GenerateAdsType);
-    }
-
-    private void GenerateAdsType(AdType format)
-    {
-        switch (format)
-        {
-            case AdType.app_open:
-                InitAppOpen();
-                break;
-            case AdType.interstitial:
-                PrepareInters();
-                break;
-            case AdType.banner:
-                InitBanner(adsListener.GetBannerShowMode());
-                break;
-            case AdType.rewarded_video:
-                PrepareReward();
-                break;
-            case AdType.mrec:
-                InitMrec();
-                break;
-        }
+        GenerateAdsType(InitAppOpen, PrepareInters, PrepareReward, mrec: InitMrec);
     }
 
     /// <summary>Subscribes to a format. Clicks and revenue are reported alike for all of them.</summary>
