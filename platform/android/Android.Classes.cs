@@ -18,6 +18,7 @@ public static partial class Android
             .WithMethod("isFBInstalled", static _ => false)
             .WithMethod("isFBMessengerInstalled", static _ => false),
         Support + "AndroidShareHelper" => new JavaObject(name).WithMethod("shareLinkToMessenger").WithMethod("shareLinkToOthers"),
+        "com.bytedance.sdk.openadsdk.api.init.PAGConfig" => new JavaObject(name).WithMethod("updateAudienceFlag"),
         "android.content.Intent"
             or "com.quellor.activitytracker.ActivityTracker"
             or "com.factory.ViewHandleFactory" => new JavaObject(name) { TakesAnyCall = true },
