@@ -115,6 +115,24 @@ public class AdPacingTests
     }
 
     [Fact]
+    public void An_unreadable_share_document_leaves_the_default_shares_until_a_good_one_comes() => Fresh.Engine(static rig =>
+    {
+        rig.InstallAds();
+        var settings = AdsSetting.Instance;
+        settings.checkInterPercent = true;
+        (string Document, int Mediated, int Direct)[] cases =
+            [("}{", 100, 0), ("{}", 100, 0), ("{'data':{'admob':30}}", 0, 30), ("{'data':{'admob':60}}", 0, 30)];
+
+        foreach (var (document, mediated, direct) in cases)
+        {
+            rig.SetRemote(("mediation_config", document));
+            settings.LoadMediation();
+            var shares = settings.GetMediationPercent();
+            Assert.Equal((mediated, direct), (shares.MaxApplovin, shares.Admob));
+        }
+    });
+
+    [Fact]
     public void Empty_draws_force_an_app_open_ad_and_the_rules_outlast_a_bad_document() => Fresh.Engine(static rig =>
     {
         rig.InstallAds();

@@ -90,6 +90,27 @@ public class AdScreenTests
     });
 
     [Fact]
+    public void A_single_overlay_keeps_the_ad_that_its_late_reload_brought() => Fresh.Engine(static rig =>
+    {
+        rig.InstallAds("""{ "ads": { "direct": { "failToLoad": ["NativeOverlay"] } } }""");
+        Ads.useNativeHighfloor = false;
+        rig.StartAds();
+        Networks.direct.failToLoad = [];
+        var loads = TimesOf("Loading native overlay ad.");
+
+        const string Overlay = "NativeOverlay BottomCenter";
+        Assert.Equal(["", "", "", Overlay, Overlay], Enumerable.Range(0, 5).Select(_ => Show()));
+        Assert.Single(loads);
+
+        string Show()
+        {
+            Ads.mediationList[MediationType.Admob].ShowMrecSingle(true, QuellorMRECPosition.Bot, nameof(AdScreenType.Gameplay));
+            rig.Wait(20);
+            return Standing;
+        }
+    });
+
+    [Fact]
     public void The_tracker_gets_its_settings_once_and_its_checks_share_a_cooldown() => Fresh.Engine(static rig =>
     {
         List<string> calls = [];
