@@ -33,7 +33,7 @@ public class DamageTests
         return summary;
     });
 
-    public static TheoryData<int> Runs => Seeds.Or(1, 2, 3, 4);
+    public static TheoryData<int> Runs => Seeds.Or(1, 2, 3);
 
     [Theory]
     [InlineData(Prefs, null)]

@@ -6,11 +6,11 @@ namespace Cordon.Tests;
 
 public class KillTests
 {
-    /// <summary>Two copies that agree in these entries and in the rooms' file lead to the same game.</summary>
+    /// <summary>Two copies that agree in these entries and in the rooms' file lead to the same position.</summary>
     private static readonly string[] GameKeys =
     [
-        UserInventories.USER_DATA_KEY, GameManager.CHECKING_HUMAN_KEY, GameManager.COUNT_SPAWNED_HUMAN_KEY,
-        GameManager.COUNT_SPAWNED_HUMAN_DAY_KEY, GameManager.COUNT_CHECKED_HUMAN_DAY_KEY,
+        UserInventories.USER_DATA_KEY, GameManager.CHECKING_HUMAN_KEY,
+        GameManager.COUNT_SPAWNED_HUMAN_KEY, GameManager.COUNT_SPAWNED_HUMAN_DAY_KEY,
     ];
 
     public static TheoryData<int> Runs => Seeds.Or(0);

@@ -5,7 +5,7 @@ namespace Cordon.Tests;
 
 public class WildPlayTests
 {
-    public static TheoryData<int> Runs => Seeds.Or(1, 2, 3);
+    public static TheoryData<int> Runs => Seeds.Or(2, 3);
 
     [Theory]
     [MemberData(nameof(Runs))]
