@@ -49,7 +49,8 @@ public class WildPlayTests
     [Fact]
     public void A_dash_through_the_home_view_cannot_end_the_day_before_its_last_mistake_is_counted() => Fresh.Start(static player =>
     {
-        player.BeginDay(HumanStatusType.Danger).CallNext().Choose(Scenario.Safety).Await(static () => Scenario.AtStation == null, "the gate");
+        player.BeginDay(HumanStatusType.Danger).CallNext().Choose(Scenario.Safety);
+        player.Await(static () => Scenario.AtStation == null, "the gate");
         player.LeaveToHome().EnterGame().Await<DailyReportPopup>();
         Assert.Equal(1, Scenario.Manager.WrongHumanCount);
     });

@@ -8,7 +8,7 @@ internal static class PlayCommand
     private static readonly Option<int> Days = new("--days") { Description = "How many more days to play.", HelpName = "N", Required = true };
     private static readonly Option<string> DataDir = new("--data-dir") { Description = "The folder of the saves.", HelpName = "DIR" };
     private static readonly Option<bool> Offline = new("--offline") { Description = "Plays as a device without a network." };
-    private static readonly Option<bool> Monkey = new("--monkey") { Description = "Mixes random presses, drags and waits into the play." };
+    private static readonly Option<bool> Monkey = new("--monkey") { Description = "Mixes random input into the play." };
     private static readonly Option<bool> Window = new("--window") { Description = "Shows the play in a window." };
     private static readonly Option<string> Shots = new("--shots") { Description = "Where pictures of the play go.", HelpName = "DIR" };
 
