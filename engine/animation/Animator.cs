@@ -13,7 +13,7 @@ public sealed record AnimationState(string Name, float Length = 1)
 public sealed class Animator(params AnimationState[] states) : Component
 {
     private readonly Dictionary<string, float> parameters = [];
-    private double enteredAt, previousEnteredAt;
+    private double enteredAt;
     private float fadeSeconds;
 
     public IReadOnlyList<AnimationState> States => states;
@@ -25,8 +25,6 @@ public sealed class Animator(params AnimationState[] states) : Component
     public bool InRealTime { get; set; }
 
     public float StateTime => (float)(Now - enteredAt);
-
-    public float PreviousStateTime => (float)(Now - previousEnteredAt);
 
     /// <summary>The weight of <see cref="State"/> against <see cref="PreviousState"/>.</summary>
     public float Blend => fadeSeconds > 0 ? Math.Min(StateTime / fadeSeconds, 1) : 1;
@@ -42,7 +40,7 @@ public sealed class Animator(params AnimationState[] states) : Component
         var next = Array.Find(states, state => state.Hash == hash) ?? throw new ArgumentException($"{SceneObject} has no state {hash}.");
         fadeSeconds = normalisedLength * State.Length;
         if (next != State)
-            (PreviousState, previousEnteredAt, State, enteredAt) = (State, enteredAt, next, Now);
+            (PreviousState, State, enteredAt) = (State, next, Now);
     }
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);

@@ -22,13 +22,11 @@ public class Wait
 
     public static Wait RealSeconds(double seconds) => new() { Duration = seconds, InRealTime = true };
 
-    public static Wait Until(Func<bool> condition) => new ConditionWait(condition, waitsWhile: false);
+    public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
-    public static Wait While(Func<bool> condition) => new ConditionWait(condition, waitsWhile: true);
-
-    private sealed class ConditionWait(Func<bool> condition, bool waitsWhile) : PolledWait
+    private sealed class ConditionWait(Func<bool> condition) : PolledWait
     {
-        public override bool KeepWaiting => condition() == waitsWhile;
+        public override bool KeepWaiting => !condition();
     }
 }
 

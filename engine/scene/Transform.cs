@@ -103,12 +103,6 @@ public class Transform
         Siblings.Add(this);
     }
 
-    public void SetAsFirstSibling()
-    {
-        Siblings.Remove(this);
-        Siblings.Insert(0, this);
-    }
-
     internal void Attach(Transform? parent)
     {
         Parent = parent;

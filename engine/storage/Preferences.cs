@@ -32,8 +32,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Change(table.Without(key));
 
-    public static void DeleteAll() => Change(PreferenceTable.Empty);
-
     /// <summary>Writes all changes now, as one step. Without this call they are written within half a second.</summary>
     public static void Save()
     {

@@ -38,9 +38,7 @@ public static class Time
 
     public static TimeSpan UtcOffset => calendar.GetLocalNow().Offset;
 
-    /// <summary>The local time at the start plus the real time since, whatever happened to the device's clock.</summary>
-    public static DateTime TrustedNow => DateTime.SpecifyKind(startedAt.DateTime.AddSeconds(Real), DateTimeKind.Local);
-
+    /// <summary>The time at the start plus the real time since, whatever happened to the device's clock.</summary>
     public static DateTime TrustedUtcNow => startedAt.UtcDateTime.AddSeconds(Real);
 
     /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>

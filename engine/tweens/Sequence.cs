@@ -12,10 +12,6 @@ public sealed class Sequence(object? target = null) : Tween(target, 0, null)
     /// <summary>Adds a tween that begins together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(lastStart, tween);
 
-    public Sequence AppendInterval(float seconds) => Append(new Tween(null, seconds, null));
-
-    public Sequence AppendCallback(Action callback) => Append(new Tween(null, 0, null).OnComplete(callback));
-
     private protected override void Apply(float progress)
     {
         float time = progress * Duration;

@@ -41,8 +41,8 @@ public sealed class TweenTests
         var mover = new SceneObject().Transform;
         List<(float X, float Scale)> seen = [];
         new Sequence()
-            .Append(mover.MoveXTo(1, 0.02f)).Join(mover.ScaleTo(new Vector3(2), 0.04f)).AppendCallback(Look)
-            .AppendInterval(0.01f).Append(mover.MoveXTo(5, 0.02f)).OnComplete(Look);
+            .Append(mover.MoveXTo(1, 0.02f)).Join(mover.ScaleTo(new Vector3(2), 0.04f).OnComplete(Look))
+            .Append(mover.MoveXTo(5, 0.02f).After(0.01f)).OnComplete(Look);
         Application.Step(1);
 
         Assert.Equal([(1, 2), (5, 2)], seen);

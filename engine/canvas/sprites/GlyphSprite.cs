@@ -7,8 +7,6 @@ public sealed class GlyphSprite(Font font, char character, Color color) : Sprite
 
     public int Glyph { get; } = font.GlyphOf(character);
 
-    public GlyphSprite Colored(Color other) => new(font, character, other) { Name = Name };
-
     public override void Paint(UiPainter painter, Rect rect, Color tint)
     {
         var ink = font.BoundsOf(Glyph);

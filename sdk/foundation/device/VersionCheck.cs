@@ -34,6 +34,7 @@ public sealed class VersionCheck : Component
         {
             Text = $"Version: {Application.Version} ({AndroidVersionCode.GetVersionCode()}) - Session {shown.Session}",
             Color = Color.Black,
+            Shadow = Color.White,
             Alignment = Anchor.TopLeft,
         });
         line.Ui.Pin(Anchor.TopLeft, 0, 0, Screen.Width, Screen.Height * HeightShare);
