@@ -93,7 +93,8 @@ public sealed class Referee
         bool isRight = isInfected == (decision.Zone == (int)ZoneName.CheckingToLiquidation);
         int amount = isRight ? RewardByDay[Math.Min(last.Day, RewardByDay.Length - 1)] : -Assets.Load<RewardConfig>().invalidHuman;
         var (before, after) = gatePayments.TryDequeue(out var payment) ? payment : (last.Money, last.Money);
-        Require(after == Math.Clamp(before + (long)amount, 0, int.MaxValue), $"a decision worth {amount} took the money from {before} to {after}");
+        long due = Math.Clamp(before + (long)amount, 0, int.MaxValue);
+        Require(after == due, $"a decision worth {amount} took the money from {before} to {after}");
         wrongToday += isRight ? 0 : 1;
         settled++;
     }
