@@ -43,7 +43,7 @@ public static class GameCommand
         Precompiler.Start();
 
         // The folder comes last, because it is the only check that may create something.
-        var services = ServicesFile.Read(parsed.GetValue(Services));
+        var services = BeginReadingServices(parsed.GetValue(Services));
         Display.Require();
         using var folder = new FolderClaim(parsed.GetValue(DataDir));
 
@@ -64,9 +64,13 @@ public static class GameCommand
             Debug = debug,
         };
 
-        GameContent.Start(start, services, online: !parsed.GetValue(Offline));
+        GameContent.Start(start, services.Result, online: !parsed.GetValue(Offline));
         return loop.Run();
     }
+
+    /// <summary>The shipped settings cannot be refused, so the serializer's slow first use can overlap the window's opening.</summary>
+    private static Task<ServicesSettings> BeginReadingServices(string? path) =>
+        path == null ? Task.Run(static () => ServicesFile.Read(null)) : Task.FromResult(ServicesFile.Read(path));
 
     private static WindowOptions? ParseSize(ArgumentResult result)
     {

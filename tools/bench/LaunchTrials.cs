@@ -17,7 +17,8 @@ internal static class LaunchTrials
         Trial.Report("frame_ms", Samples.MedianMilliseconds(BareFrames, window.Draw));
     }
 
-    public static void Launch(Trial trial) => RunProgram(trial, static () =>
+    /// <summary>Offline, which changes nothing before the first frame, so that no public time server is asked.</summary>
+    public static void Launch(Trial trial) => RunProgram(trial, ["--offline"], static () =>
     {
         Trial.Report("first_frame_s", Trial.SecondsSinceLaunch);
         Trial.Report("main_thread_s", ThreadClock.Milliseconds / 1000);
@@ -26,8 +27,14 @@ internal static class LaunchTrials
 
     public static void Boot(Trial trial)
     {
+        using var timeServer = new LoopbackTimeServer(WallClock.Calendar);
+        string services = Path.Combine(trial.Folder.FullName, "services.json");
+#pragma warning disable RS0030 // The file is the program's input, and lies outside its data folder.
+        File.WriteAllText(services, $$"""{ "timeServer": "{{timeServer.Address}}" }""");
+#pragma warning restore RS0030
+
         var loading = new LoadingWatch();
-        RunProgram(trial, () =>
+        RunProgram(trial, ["--services", services], () =>
         {
             if (!loading.IsOverAt(WallClock.Seconds))
                 return;
@@ -51,15 +58,10 @@ internal static class LaunchTrials
         Trial.Report("loading_s", loading.Seconds);
     }
 
-    private static void RunProgram(Trial trial, Action frameEnded)
+    private static void RunProgram(Trial trial, string[] options, Action frameEnded)
     {
-        using var timeServer = new LoopbackTimeServer(WallClock.Calendar);
-        string services = Path.Combine(trial.Folder.FullName, "services.json");
-#pragma warning disable RS0030 // The file is the program's input, and lies outside its data folder.
-        File.WriteAllText(services, $$"""{ "timeServer": "{{timeServer.Address}}" }""");
-#pragma warning restore RS0030
         string data = Path.Combine(trial.Folder.FullName, "data");
-        if (Terminal.Run(GameCommand.Create(frameEnded), ["--data-dir", data, "--services", services]) != 0)
+        if (Terminal.Run(GameCommand.Create(frameEnded), ["--data-dir", data, .. options]) != 0)
             throw new Refusal("The game did not run.");
     }
 }
