@@ -5,9 +5,6 @@ internal static class LaunchTrials
 {
     private const int BareFrames = 300;
 
-    /// <summary>So short that the frames add nothing to the waits.</summary>
-    private const float Instant = 0.001f;
-
     public static void Bare(Trial trial)
     {
         using var window = new BareWindow(new WindowOptions());
@@ -46,13 +43,13 @@ internal static class LaunchTrials
         });
     }
 
-    /// <summary>The boot of a machine that takes no time for anything: its fixed waits and the stand-ins' delays.</summary>
+    /// <summary>The boot of a machine that is never late: its fixed waits, in seconds and in frames, and the stand-ins' delays.</summary>
     public static void Waits(Trial trial)
     {
         trial.Start(drawn: false);
         var loading = new LoadingWatch();
         do
-            Application.Step(Instant);
+            Application.Step(1f / Application.TargetFrameRate);
         while (!loading.IsOverAt(Time.Real));
 
         Trial.Report("loading_s", loading.Seconds);
