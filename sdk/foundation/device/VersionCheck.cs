@@ -30,13 +30,16 @@ public sealed class VersionCheck : Component
         var canvas = SceneObject.UiChild("Version");
         canvas.Add(new CanvasScaler { ReferenceSize = Screen.Size });
         canvas.Add(new Canvas { SortingOrder = int.MaxValue });
+        var plate = canvas.UiChild("Plate").Add(new Image());
         line = canvas.UiChild("Line").Add(new Label(font, Screen.Height / LinesPerScreen)
         {
             Text = $"Version: {Application.Version} ({AndroidVersionCode.GetVersionCode()}) - Session {shown.Session}",
             Color = Color.Black,
-            Shadow = Color.White,
             Alignment = Anchor.TopLeft,
         });
         line.Ui.Pin(Anchor.TopLeft, 0, 0, Screen.Width, Screen.Height * HeightShare);
+
+        // The text is black, and so is most of what lies behind it.
+        plate.Ui.Pin(Anchor.TopLeft, 0, 0, line.TextRect.Width + line.Size, line.Ui.Size.Y);
     }
 }
