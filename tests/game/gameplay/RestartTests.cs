@@ -47,6 +47,29 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_person_of_an_earlier_day_is_counted_once_a_day_however_often_rechecked_across_restarts()
+    {
+        using var install = new Install();
+        install.Start(static player =>
+        {
+            player.Owning(day: 2).Holding((0, [Person("Paul", calledOn: 1, nights: 1)])).BeginDay(Safe);
+            player.VisitRoom(0).Recheck(0).SendTo(Quarantine);
+            Assert.Equal(1, Manager.HumanCheckedCountDay);
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().VisitRoom(0).Recheck(0).SendTo(Quarantine);
+            Assert.Equal(("1", 1), (Preferences.GetString("checked_human_in_day"), Manager.HumanCheckedCountDay));
+            player.CallNext().SendTo(Safety).ContinueFromReport();
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().VisitRoom(0).Recheck(0);
+            Assert.Equal((3, 1), (player.Day, Manager.HumanCheckedCountDay));
+        });
+    }
+
+    [Fact]
     public void Half_done_things_are_settled_and_the_stored_person_comes_before_the_danger() => Fresh.Start(static player =>
     {
         var twice = Person("Twice", calledOn: 3);
