@@ -98,6 +98,8 @@ public sealed partial class GameManager
         _humanCheckedCountDay.Value++;
         _humanCheckedCountDay.Store();
         Preferences.SetInt(CHECKING_HUMAN_COUNTED_KEY, 1);
+        if (ZoneHandler.CurrentHuman?.GetHumanData() is { } record)
+            CountRecheck(record);
     }
 
     /// <summary>Reads who was at the station when the game last stopped. The rooms ask before they are filled.</summary>

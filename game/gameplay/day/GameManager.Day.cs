@@ -10,6 +10,9 @@ public sealed partial class GameManager
     public const string COUNT_SPAWNED_HUMAN_DAY_KEY = "spawned_human_in_day";
     public const string COUNT_CHECKED_HUMAN_DAY_KEY = "checked_human_in_day";
 
+    /// <summary>The records of those checked today who were called on an earlier day.</summary>
+    public const string RECHECKED_HUMAN_DAY_KEY = "rechecked_human_in_day";
+
     private readonly StoredCounter _useSyringeCountDay = new(COUNT_USE_SYRINGE_KEY);
     private readonly StoredCounter _useThermometerCountDay = new(COUNT_USE_THERMOMETER_KEY);
     private readonly StoredCounter _useScannerCountDay = new(COUNT_USE_SCANNER_KEY);
@@ -19,6 +22,8 @@ public sealed partial class GameManager
 
     /// <summary>The safe route frees the station at its gate, but a wrong decision is counted only at its end.</summary>
     private bool isVerdictPending;
+
+    private List<HumanData>? recheckedToday;
 
     /// <summary>People called since the first start.</summary>
     public int CountSpawnedHuman => _countSpawnedHuman.Value;
@@ -46,10 +51,21 @@ public sealed partial class GameManager
     /// <summary>False while a zombie sits in quarantine.</summary>
     public bool IsEndLevel => ZoneHandler.IsEndLevel();
 
+    // Read when first asked, since the rooms ask before this component starts.
+    private List<HumanData> RecheckedToday => recheckedToday ??= StoredRecord.Read(
+        RECHECKED_HUMAN_DAY_KEY, Json.Read<List<HumanData>>, static people => people.TrueForAll(person => person.IsWhole)) ?? [];
+
     private StoredCounter[] DayCounters =>
         [_useSyringeCountDay, _useThermometerCountDay, _useScannerCountDay, _humanSpawnedCountDay, _humanCheckedCountDay];
 
     public string GetNumberNeedChecking() => $"Checked Today {HumanSpawnedCountDay} / {ScheduledToday}";
+
+    /// <summary>
+    /// Whether a person has been counted as checked today. Whoever was called today was counted on arrival; anyone else
+    /// only by a recheck, which is remembered so that a restart does not count them again.
+    /// </summary>
+    internal bool IsCheckedToday(HumanData record) =>
+        record.callInDay == UserInventories.Instance.Day || RecheckedToday.Exists(record.IsSamePerson);
 
     public void CountPersonChecked(bool right)
     {
@@ -78,6 +94,9 @@ public sealed partial class GameManager
             counter.Store();
         }
 
+        RecheckedToday.Clear();
+        StoreRechecked();
+
         UserInventories.Instance.UpdateUserData(new UserDataPackage { currentLevel = 1, money = bonusMoney });
 
         // The day is saved before the rooms age: the next start can make up for a missed night, but not take one back.
@@ -92,6 +111,17 @@ public sealed partial class GameManager
 
         _countSpawnedHuman.Load();
     }
+
+    private void CountRecheck(HumanData record)
+    {
+        if (IsCheckedToday(record))
+            return;
+
+        RecheckedToday.Add(record);
+        StoreRechecked();
+    }
+
+    private void StoreRechecked() => this.SetData(RECHECKED_HUMAN_DAY_KEY, Json.Write(RecheckedToday));
 
     private void CountCall()
     {

@@ -122,8 +122,8 @@ public sealed partial class QuarantineRoomHandler : Component, IRoomHandler
         slot.Human.OnUpdateRoomNumber(index);
         slot.Human.OnUpdateHumanData(record);
 
-        // Whoever was called today has been counted today, and a recheck must not count that person again.
-        slot.Human.IsCheckedHuman = record.callInDay == UserInventories.Instance.Day;
+        // A recheck must not count again whoever has been counted today.
+        slot.Human.IsCheckedHuman = GameManager.Instance.IsCheckedToday(record);
         Log.Info($"quarantine room spawn enemy saved {index}");
     }
 

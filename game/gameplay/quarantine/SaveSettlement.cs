@@ -70,8 +70,22 @@ internal sealed class SaveSettlement(HumanDataManager store, UserInventories inv
             slots.RemoveRange(HumanDataManager.RoomSize, slots.Count - HumanDataManager.RoomSize);
         }
 
-        homeless.ForEach(store.AddHumanData);
+        foreach (var person in homeless)
+        {
+            // A room with people in it counts as bought, so with every bought room full the next room takes them. Only more
+            // people than all the rooms hold are left to the damaged copy.
+            if (store.CheckEmptyRoom() < 0 && FirstRoomNotBought() is >= 0 and var room)
+            {
+                store.QuarantineDatas.TryAdd(HumanDataManager.KeyOf(room), new List<HumanData?>(HumanDataManager.RoomSize));
+                inventory.PurchasedQuarantineRoom(new QuarantineData { purchased = true, iD = room });
+            }
+
+            store.AddHumanData(person);
+        }
     }
+
+    private int FirstRoomNotBought() =>
+        Enumerable.Range(0, HumanDataManager.RoomCount).FirstOrDefault(room => !inventory.IsPurchasedRoom(room), -1);
 
     /// <summary>People enter quarantine on the day of their call, so their nights there follow from the day's number.</summary>
     private void MakeUpMissedNight(HumanData record)

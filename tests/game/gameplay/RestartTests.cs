@@ -47,6 +47,29 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_person_of_an_earlier_day_is_counted_once_a_day_however_often_rechecked_across_restarts()
+    {
+        using var install = new Install();
+        install.Start(static player =>
+        {
+            player.Owning(day: 2).Holding((0, [Person("Paul", calledOn: 1, nights: 1)])).BeginDay(Safe);
+            player.VisitRoom(0).Recheck(0).SendTo(Quarantine);
+            Assert.Equal(1, Manager.HumanCheckedCountDay);
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().VisitRoom(0).Recheck(0).SendTo(Quarantine);
+            Assert.Equal(("1", 1), (Preferences.GetString("checked_human_in_day"), Manager.HumanCheckedCountDay));
+            player.CallNext().SendTo(Safety).ContinueFromReport();
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().VisitRoom(0).Recheck(0);
+            Assert.Equal((3, 1), (player.Day, Manager.HumanCheckedCountDay));
+        });
+    }
+
+    [Fact]
     public void Half_done_things_are_settled_and_the_stored_person_comes_before_the_danger() => Fresh.Start(static player =>
     {
         var twice = Person("Twice", calledOn: 3);
@@ -67,6 +90,25 @@ public class RestartTests
         Assert.Single(Directory.GetFiles(Application.DataFolder.Path, "playerData.json.damaged-*"));
         player.SendTo(Safety).Await<DangerPopup>();
     });
+
+    [Theory]
+    [InlineData(new int[0], 5, new[] { "Room0: P0/0 P1/0 P2/0 P3/0", "Room1: P4/0" })]
+    [InlineData(new[] { 1 }, 7, new[] { "Room0: P0/0 P1/0 P2/0 P3/0", "Room1: P4/0 Guest 1.1/0 Guest 1.2/0 Guest 1.3/0", "Room2: P5/0 P6/0" })]
+    public void People_beyond_a_room_s_four_slots_take_a_free_slot_or_the_next_room(int[] bought, int crowd, string[] roll) => Fresh.Start(
+        (bought, crowd, roll),
+        static (player, rooms) =>
+        {
+            List<(int, HumanData?[])> held = [(0, [.. Enumerable.Range(0, rooms.crowd).Select(n => Person($"P{n}"))])];
+            if (rooms.bought.Contains(1))
+                held.Add((1, [null, .. FullRoom(1)[1..]]));
+
+            player.Owning(rooms: rooms.bought).Holding([.. held]).BeginDay(Safe);
+            Assert.Equal(rooms.roll, Roll());
+            Assert.Equal(
+                Enumerable.Range(0, 4).Select(room => rooms.roll.Any(line => line.StartsWith($"Room{room}:"))),
+                Enumerable.Range(0, 4).Select(UserInventories.Instance.IsPurchasedRoom));
+            Assert.Equal(0, player.VisitRoom(rooms.roll.Length - 1).Inspect(0));
+        });
 
     [Fact]
     public void The_saves_have_their_fixed_forms() => Fresh.Start(static player =>
