@@ -36,7 +36,7 @@ internal static class Explanations
     public static QuarantineZoneTutorial Quarantine()
     {
         var root = OfZone(nameof(QuarantineZoneTutorial), ZoneLook.Quarantine,
-            "Never wrong, for doubtful cases: after a night the healthy recover and the infected get worse. "
+            "For doubtful cases, and never wrong: after a night the healthy recover and the infected get worse. "
             + "Visit them from your tablet.");
         return root.SceneObject.Add(new QuarantineZoneTutorial { canvasGroup = root });
     }
