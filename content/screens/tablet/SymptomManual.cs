@@ -15,7 +15,8 @@ internal static class SymptomManual
 
     public static void AddTo(Component page)
     {
-        Tablet.AddHint(page, "The worst sign decides. The scanner finds marks under clothes.");
+        Tablet.AddHint(page, "The blood test shows the infected red: they must not reach the safe zone. "
+            + "The healthy must not be liquidated. Quarantine is never wrong.");
         var columns = page.AddRow(Gap).Fill(Tablet.Inset, 74, Tablet.Inset, 14);
         foreach (var grade in Enum.GetValues<SymptomGrade>())
             AddColumn(columns, grade, Destinations[(int)grade]);
@@ -29,7 +30,7 @@ internal static class SymptomManual
         var note = page.AddImage("Note", Theme.Highlight(Theme.Blue))
             .At(Anchor.BottomRight, -(Tablet.Inset + 8), 74, ColumnWidth - 16, PictureSize - 4);
         note.AddIcon(Icon.CircleInfo, Theme.Blue).At(Anchor.Left, 12, 0, 22, 22);
-        note.AddText("The recovered still read amber on the thermometer. Go by their marks.",
+        note.AddText("The worst sign decides, but the recovered still read amber on the thermometer. Go by their marks.",
             TextStyle.Caption.In(Theme.Text), Anchor.Left).Fill(left: 46, right: 8);
     }
 

@@ -6,7 +6,8 @@ internal static class Explanations
     public static XrayTutorial Xray()
     {
         var (root, button) = OfTool(nameof(XrayTutorial), new Lesson(Icon.XRay, "The scanner",
-            "Step close and aim at the person. Its screen shows the marks that clothes hide, on the back as well as the front."));
+            "Step within 3 m of the person and aim at them. "
+            + "Its screen shows the marks that clothes hide, on the back as well as the front."));
         return root.SceneObject.Add(new XrayTutorial { canvasGroup = root, continueButton = button });
     }
 
@@ -27,21 +28,24 @@ internal static class Explanations
     public static SafeZoneTutorial SafeZone()
     {
         var root = OfZone(nameof(SafeZoneTutorial), ZoneLook.Safe,
-            "For people with no marks, or only harmless ones. Letting the infected through costs you money and the day's bonus.");
+            "For the healthy: harmless marks, or green on the blood test. "
+            + "Letting the infected through costs you money and the day's bonus.");
         return root.SceneObject.Add(new SafeZoneTutorial { canvasGroup = root });
     }
 
     public static QuarantineZoneTutorial Quarantine()
     {
         var root = OfZone(nameof(QuarantineZoneTutorial), ZoneLook.Quarantine,
-            "For doubtful cases: after a night the healthy recover and the infected get worse. Visit them from your tablet.");
+            "For doubtful cases, and never wrong: after a night the healthy recover and the infected get worse. "
+            + "Visit them from your tablet.");
         return root.SceneObject.Add(new QuarantineZoneTutorial { canvasGroup = root });
     }
 
     public static LiquidationTutorial Liquidation()
     {
         var root = OfZone(nameof(LiquidationTutorial), ZoneLook.Liquidation,
-            "Only for the infected. Sending a healthy person here costs you money and the day's bonus.");
+            "Only for the infected, whom the blood test shows red. "
+            + "Sending a healthy person here costs you money and the day's bonus.");
         return root.SceneObject.Add(new LiquidationTutorial { canvasGroup = root });
     }
 

@@ -24,7 +24,8 @@ internal static class Lessons
 
         var root = Coach.NewLesson(nameof(RotateTutorial), dims: true);
         var lesson = new Lesson(Icon.Eye, "Look around",
-            "Drag anywhere on the screen to turn your head. Then walk to the glowing arrow left of the table.");
+            "Drag anywhere on the screen to turn your head. "
+            + "Then walk into the glowing ring under the arrow, by the table's far left corner.");
         root.AddTouchCard(lesson).Placed(Anchor.Top, 0, -90);
 
         var track = root.AddImage("Track", Theme.Pill, Color.White.WithAlpha(0.35f)).At(Anchor.Center, 0, -60, 2 * Swipe, 4);
