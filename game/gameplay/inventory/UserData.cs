@@ -1,14 +1,18 @@
+using Newtonsoft.Json;
+
 namespace Cordon.Game;
 
-/// <summary>The stored inventory: the day, the money and the bought rooms.</summary>
+/// <summary>The stored inventory: the day, the money and the bought rooms. A stored one that lacks any of them is damaged.</summary>
 public sealed class UserData
 {
     /// <summary>Far beyond any real game. The schedule grows by one entry for each day, so a wild number must not pass.</summary>
     internal const int LastPossibleDay = 20_000;
 
+    [JsonRequired]
     public int currentLevel;
     public bool soundState;
     public bool vibrateState;
+    [JsonRequired]
     public int money;
 
     /// <summary>Entry k describes room k.</summary>
@@ -23,7 +27,9 @@ public sealed class UserData
 /// <summary>Whether one quarantine room is bought.</summary>
 public record struct QuarantineData
 {
+    [JsonRequired]
     public bool purchased;
+    [JsonRequired]
     public int iD;
 }
 
