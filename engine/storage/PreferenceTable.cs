@@ -7,16 +7,22 @@ namespace Cordon.Engine;
 /// <summary>The preferences at one moment. It never changes, so another thread can write it while the game goes on.</summary>
 internal sealed record PreferenceTable(ImmutableDictionary<string, object> Values)
 {
+    // Of two members with one name, one would be lost without a word: such a file was not written whole by this game.
+    private static readonly JsonDocumentOptions Whole = new() { AllowDuplicateProperties = false };
+
     public static PreferenceTable Empty { get; } = new(ImmutableDictionary<string, object>.Empty);
 
     public PreferenceTable With(string key, object value) => new(Values.SetItem(key, value));
 
     public PreferenceTable Without(string key) => new(Values.Remove(key));
 
-    /// <summary>Reads a file's text. A single entry of the wrong kind is kept aside and costs nothing else.</summary>
+    /// <summary>
+    /// Reads a file's text. A single entry of the wrong kind is kept aside and costs nothing else, and a missing section
+    /// holds nothing.
+    /// </summary>
     public static PreferenceTable Parse(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = JsonDocument.Parse(text, Whole);
         var values = Empty.Values.ToBuilder();
         Read("ints", static value => value.GetInt32());
         Read("floats", static value => value.ValueKind == JsonValueKind.String ? float.Parse(value.GetString()!) : value.GetSingle());
@@ -25,7 +31,9 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
 
         void Read(string section, Func<JsonElement, object> convert)
         {
-            foreach (var entry in document.RootElement.GetProperty(section).EnumerateObject())
+            if (!document.RootElement.TryGetProperty(section, out var entries))
+                return;
+            foreach (var entry in entries.EnumerateObject())
             {
                 try
                 {
@@ -44,7 +52,7 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
     {
         try
         {
-            using var document = JsonDocument.Parse(file);
+            using var document = JsonDocument.Parse(file, Whole);
             return document.RootElement.GetProperty("strings").GetProperty(key).GetString();
         }
         catch (Exception exception) when (exception is JsonException or KeyNotFoundException or InvalidOperationException)

@@ -45,6 +45,8 @@ public sealed class StorageTests : IDisposable
     [InlineData("")]
     [InlineData("[]")]
     [InlineData("""{"ints":{"money":2""")]
+    [InlineData("""{"ints":{"money":2,"money":5},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{"money":2},"floats":{},"strings":{},"ints":{}}""")]
     public void A_damaged_save_is_kept_aside_and_the_last_good_one_is_used(string damaged)
     {
         install.Engine(static rig => Preferences.SetInt("money", 1));
@@ -54,6 +56,19 @@ public sealed class StorageTests : IDisposable
         install.Engine(static rig => Preferences.SetInt("money", Preferences.GetInt("money") + 10));
         install.Engine(static rig => Assert.Equal(11, Preferences.GetInt("money")));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(install.Folder, "prefs.json.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("""{"ints":{"money":2},"strings":{}}""")]
+    [InlineData("""{"floats":{},"ints":{"money":2}}""")]
+    [InlineData("""{"ints":{"money":2}}""")]
+    public void A_missing_section_reads_as_empty(string file)
+    {
+        File.WriteAllText(install.PathOf("prefs.json"), file);
+
+        install.Engine(static rig => Preferences.SetInt("money", Preferences.GetInt("money") + 10));
+        install.Engine(static rig => Assert.Equal(12, Preferences.GetInt("money")));
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.damaged-*"));
     }
 
     [Fact]

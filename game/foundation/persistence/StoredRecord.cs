@@ -25,10 +25,12 @@ public static class StoredRecord
             return true;
 
         SaveFile.KeepDamaged(key, $"{stored}", fault);
-        if (Preferences.FindInBackup(key) is string lastGood && TryParse(lastGood, parse, isSound, out record, ref fault))
+        if (Preferences.FindInBackup(key) is string lastGood)
         {
+            // Put back before it is read: reading may move the record on and store it, and that must stand.
             Preferences.SetString(key, lastGood);
-            return true;
+            if (TryParse(lastGood, parse, isSound, out record, ref fault))
+                return true;
         }
 
         Preferences.DeleteKey(key);

@@ -41,7 +41,7 @@ public sealed class UserInventories : SingletonCustom<UserInventories>
     }
 
     protected override void OnStart() =>
-        userData = this.GetData<UserData>(USER_DATA_KEY, FieldJson.Write(userData), data => data.IsSound())!;
+        userData = this.GetData<UserData>(USER_DATA_KEY, FieldJson.Write(userData), data => data.IsSound(ScheduledDays))!;
 
     protected override void OnPause(bool paused)
     {
@@ -54,6 +54,8 @@ public sealed class UserInventories : SingletonCustom<UserInventories>
         this.SaveData();
         base.OnQuit();
     }
+
+    private static int ScheduledDays() => Assets.Load<GameDataConfig>().humanData.Count;
 
     private void Store() => this.SetData(USER_DATA_KEY, FieldJson.Write(userData));
 }

@@ -37,7 +37,7 @@ internal sealed class SaveSettlement(HumanDataManager store, UserInventories inv
     private void MendNumbers(HumanData record)
     {
         record.humanType = Math.Clamp(record.humanType, 0, modelCount - 1);
-        record.dayInQuarantine = Math.Clamp(record.dayInQuarantine, 0, UserData.LastPossibleDay);
+        record.dayInQuarantine = Math.Clamp(record.dayInQuarantine, 0, UserData.FarDay);
     }
 
     /// <summary>A person recorded in both places was on the way into or out of quarantine, and gets a new decision.</summary>

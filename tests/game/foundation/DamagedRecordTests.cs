@@ -49,6 +49,26 @@ public class DamagedRecordTests
     }
 
     [Fact]
+    public void A_record_taken_from_the_last_good_save_is_stored_as_reading_left_it()
+    {
+        using var install = new Install { Offline = true };
+        install.Start(static player => player.ReachHome().Tick(2));
+        string preparing = install.Stored("race_event");
+        Assert.StartsWith("""{"state":1,""", preparing);
+        install.Store(new() { ["race_event"] = preparing }, "prefs.json.bak");
+        install.Store(new() { ["race_event"] = "{\"state\":" });
+        install.Now += TimeSpan.FromDays(3 * 365);
+
+        // The join time ran out long ago, so reading the race ends its phase, and that is what has to be stored.
+        install.Start(static player =>
+        {
+            player.ReachHome();
+            Assert.Equal(EventState.Deactivated, RaceManager.EventState);
+        });
+        Assert.StartsWith("""{"state":0,""", install.Stored("race_event"));
+    }
+
+    [Fact]
     public void Numbers_and_records_are_read_with_their_defaults_and_nothing_is_no_damage()
     {
         using var install = new Install();

@@ -138,6 +138,43 @@ public class RestartTests
         Assert.StartsWith("""[{"spawnData":[{"statusType":3,"indexData":0,"character":0},{""", Preferences.GetString("HUMAN_DATA"));
     });
 
+    [Fact]
+    public void A_day_far_past_the_first_ones_outlives_a_restart()
+    {
+        using var install = new Install();
+        install.Start(static player => player.Owning(day: 20_000).BeginDay(Safe).CallNext().SendTo(Safety).ContinueFromReport());
+        install.Start(static player => Assert.Equal(20_001, player.EnterGame().Day));
+        Assert.Empty(Directory.GetFiles(install.Folder, "*.damaged-*"));
+    }
+
+    [Theory]
+    [InlineData("""{"currentLevel":9,"soundState":true,"vibrateState":true,"quarantinePurchased":[{"purchased":true,"iD":0},"""
+        + """{"purchased":true,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""")]
+    [InlineData("""{"soundState":true,"vibrateState":true,"money":900,"quarantinePurchased":[{"purchased":true,"iD":0},"""
+        + """{"purchased":true,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""")]
+    [InlineData("""{"currentLevel":9,"soundState":true,"vibrateState":true,"money":900,"quarantinePurchased":[{"purchased":true,"iD":0},"""
+        + """{"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""")]
+    [InlineData("""{"currentLevel":20001,"soundState":true,"vibrateState":true,"money":900,"quarantinePurchased":[{"purchased":true,"""
+        + """ "iD":0},{"purchased":true,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""")]
+    public void An_inventory_that_lacks_a_member_or_is_past_its_schedule_gives_way_to_the_last_good_one(string partial)
+    {
+        using var install = new Install();
+        install.Store(new() { [UserInventories.USER_DATA_KEY] = partial });
+        install.Store(
+            new()
+            {
+                [UserInventories.USER_DATA_KEY] = """{"currentLevel":7,"soundState":true,"vibrateState":true,"money":420,"quarantine"""
+                    + """Purchased":[{"purchased":true,"iD":0},{"purchased":true,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""",
+            },
+            "prefs.json.bak");
+        install.Start(static player =>
+        {
+            player.EnterGame();
+            Assert.Equal((7, 420, true), (player.Day, player.Money, UserInventories.Instance.IsPurchasedRoom(1)));
+        });
+        Assert.Equal(partial, File.ReadAllText(Assert.Single(Directory.GetFiles(install.Folder, "UserDataKey.damaged-*"))));
+    }
+
     private static void AssertSamePersonCountedOnce() =>
         Assert.Equal((Preferences.GetString(Remembered), 1), (AtStation!.GetHumanData().ToString(), Manager.HumanCheckedCountDay));
 }
