@@ -61,7 +61,8 @@ public class FullScreenAdTests
         (AdKind Second, string Shown)[] seconds =
             [(AdKind.Interstitial, " Interstitial"), (AdKind.Rewarded, " Rewarded"), (AdKind.AppOpen, " AppOpen"), (AdKind.Template, "")];
 
-        foreach (var (second, shown) in seconds)
+        // A second draw past the known kinds names no ad, and the first is shown alone.
+        foreach (var (second, shown) in (IEnumerable<(AdKind, string)>)[.. seconds, ((AdKind)5, "")])
         {
             SetRules(second);
             Assert.Equal(("Rewarded" + shown, "success True"), Request(rig, "Unlock"));
