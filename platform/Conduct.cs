@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Cordon.Platform;
 
 /// <summary>What becomes of a call to a stand-in.</summary>
@@ -9,6 +11,7 @@ public enum Outcome
 }
 
 /// <summary>How one stand-in answers, as the services file sets it: <c>{ "latency": 2, "outcome": "Failure" }</c>.</summary>
+[Description("an object with a known outcome and no negative time")]
 public class Conduct
 {
     /// <summary>Real seconds until the answer.</summary>

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -12,12 +13,14 @@ public sealed partial class ServicesSettings : ConfigAsset
     public bool android;
 
     /// <summary>The time server as <c>host:port</c>. Empty: the time is not asked for.</summary>
+    [Description("a text of the form host:port")]
     public string? timeServer;
 
     /// <summary>The values that a fetch brings. One that is not a text counts as its JSON text.</summary>
     public JObject? remoteConfig;
 
     /// <summary>The game-services server. Absent: the built-in one answers, and no port is opened.</summary>
+    [Description("an https address, or an http address on loopback")]
     public string? serverUrl;
 
     /// <summary>What the built-in server answers to the pacing request: a document, or a text that is sent as it stands.</summary>
@@ -39,7 +42,7 @@ public sealed partial class ServicesSettings : ConfigAsset
     public StoreConduct store = new();
 
     /// <param name="overrides">The text of a services file, if one was given.</param>
-    /// <exception cref="AssetException">That text is not a valid services file.</exception>
+    /// <exception cref="AssetException">That text is not a valid services file. The message is one sentence about it.</exception>
     public static ServicesSettings Read(string? overrides)
     {
         var merged = (JObject)Json.Parse(Assets.ReadText(AssetName) ?? "{}");
@@ -58,10 +61,19 @@ public sealed partial class ServicesSettings : ConfigAsset
         }
         catch (JsonException exception)
         {
-            throw new AssetException($"The services file is not JSON: {exception.Message}", exception);
+            throw new AssetException(
+                exception is JsonReaderException { LineNumber: > 0 } at
+                    ? $"The services file is not JSON at line {at.LineNumber}, position {at.LinePosition}."
+                    : "The services file is not JSON.",
+                exception);
         }
 
-        return Assets.Parse<ServicesSettings>(merged.ToString(), "The services file");
+        if (ServicesMembers.Refusal(merged, typeof(ServicesSettings)) is { } refusal)
+            throw new AssetException(refusal);
+
+        var settings = Assets.Parse<ServicesSettings>(merged.ToString(), "The services file");
+        settings.Check();
+        return settings;
     }
 
     /// <summary>A text as it stands; anything else as compact JSON.</summary>
@@ -72,19 +84,24 @@ public sealed partial class ServicesSettings : ConfigAsset
         _ => value.ToString(Formatting.None),
     };
 
-    protected override void Validate()
+    private void Check()
     {
-        Require(ads is { IsValid: true }, nameof(ads), "needs both networks with their lists, and no negative time or revenue");
-        Require(country != null, nameof(country), "must be a text.");
-        Require(missingJavaClasses != null, nameof(missingJavaClasses), "must be a list.");
-        Require(string.IsNullOrEmpty(timeServer) || HostAndPort.Parse(timeServer) != null, nameof(timeServer), "must be host:port.");
-        Require(
-            string.IsNullOrEmpty(serverUrl) || IsTrusted(serverUrl),
-            nameof(serverUrl),
-            "must be an https address, or an http address on loopback.");
-
+        Demand(ads is { IsValid: true }, nameof(ads));
+        Demand(country != null, nameof(country));
+        Demand(missingJavaClasses != null, nameof(missingJavaClasses));
+        Demand(string.IsNullOrEmpty(timeServer) || HostAndPort.Parse(timeServer) != null, nameof(timeServer));
+        Demand(string.IsNullOrEmpty(serverUrl) || IsTrusted(serverUrl), nameof(serverUrl));
         foreach (var field in GetType().GetFields().Where(field => field.FieldType.IsAssignableTo(typeof(Conduct))))
-            Require(field.GetValue(this) is Conduct { IsValid: true }, field.Name, "needs a known outcome and no negative time.");
+            Demand(field.GetValue(this) is Conduct { IsValid: true }, field.Name);
+    }
+
+    private static void Demand(bool holds, string member)
+    {
+        if (!holds)
+        {
+            string must = ServicesMembers.Must(typeof(ServicesSettings).GetField(member)!);
+            throw new AssetException($"{ServicesMembers.Member} \"{member}\" must be {must}.");
+        }
     }
 
     private static bool IsTrusted(string address) =>

@@ -1,3 +1,5 @@
+using System.ComponentModel;
+
 namespace Cordon.Platform;
 
 public sealed partial class ServicesSettings
@@ -6,6 +8,7 @@ public sealed partial class ServicesSettings
 }
 
 /// <summary>How the ad networks, header bidding and the consent form behave.</summary>
+[Description("an object with both networks and their lists, and no negative time or revenue")]
 public sealed class AdServicesSettings
 {
     public AdNetworkSettings mediation = new();

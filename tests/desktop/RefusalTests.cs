@@ -26,6 +26,43 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void A_wrong_services_file_is_refused_in_one_sentence_that_names_the_member_and_what_it_must_be()
+    {
+        const string Member = "The services file's member ";
+        (string Text, string Sentence)[] files =
+        [
+            ("", "The services file is not JSON."),
+            ("{\n  \"country\": \"US\",\n  \"android\": tru }", "The services file is not JSON at line 3, position 16."),
+            ("[1]", "The services file must hold a JSON object."),
+            ("{ \"timeServer\": 123 }", Member + "\"timeServer\" must be a text of the form host:port."),
+            ("{ \"timeServer\": \"a:b:c\" }", Member + "\"timeServer\" must be a text of the form host:port."),
+            ("{ \"country\": 5 }", Member + "\"country\" must be a text."),
+            ("{ \"android\": \"yes\" }", Member + "\"android\" must be true or false."),
+            ("{\n\n  \"server\": { \"latency\": \"2\" } }", Member + "\"server.latency\" must be a number."),
+            ("{ \"server\": { \"outcome\": \"Nope\" } }", Member + "\"server.outcome\" must be one of Success, Failure, Silence."),
+            ("{ \"server\": 5 }", Member + "\"server\" must be an object with a known outcome and no negative time."),
+            ("{ \"store\": { \"latency\": -1 } }", Member + "\"store\" must be an object with a known outcome and no negative time."),
+            (
+                "{ \"ads\": { \"bidSeconds\": -1 } }",
+                Member + "\"ads\" must be an object with both networks and their lists, and no negative time or revenue."
+            ),
+            ("{ \"remoteConfig\": [] }", Member + "\"remoteConfig\" must be an object."),
+            ("{ \"missingJavaClasses\": \"a\" }", Member + "\"missingJavaClasses\" must be a list of texts."),
+            (
+                "{ \"ads\": { \"mediation\": { \"failToLoad\": [\"x\"] } } }",
+                Member + "\"ads.mediation.failToLoad\" must be a list of the names Banner, Mrec, NativeOverlay, Interstitial, AppOpen, Rewarded."
+            ),
+            ("{ \"frob\": 1 }", "The services file has no member \"frob\"."),
+        ];
+        string path = install.PathOf("services.json");
+        foreach (var (text, sentence) in files)
+        {
+            File.WriteAllText(path, text);
+            Assert.Equal((text, sentence), (text, Assert.Throws<Refusal>(() => ServicesFile.Read(path)).Message));
+        }
+    }
+
+    [Fact]
     public void Without_a_display_not_even_the_data_folder_is_made()
     {
         AssertRefused("display", on: null, "--data-dir", install.PathOf("new"));

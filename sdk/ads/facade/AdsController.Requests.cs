@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cordon.Sdk;
 
 public sealed partial class AdsController
@@ -175,7 +177,17 @@ public sealed partial class AdsController
     public bool CheckAdIngame(InterstitialPositionType posI, RewardedPositionType posR) =>
         adsSetting != null && (adsSetting.ingameInterPosList.Contains(posI) || adsSetting.ingameRewardPosList.Contains(posR));
 
-    private static T ParsePosition<T>(string position) where T : struct, Enum => Enum.TryParse(position, out T value) ? value : default;
+    /// <summary>A position by its exact name, or by its decimal digits. Any other text, with blanks or a sign or a list, is 0.</summary>
+    private static T ParsePosition<T>(string position) where T : struct, Enum
+    {
+        if (position.Length > 0 && position.All(char.IsAsciiDigit))
+        {
+            bool fits = int.TryParse(position, NumberStyles.None, CultureInfo.InvariantCulture, out int number);
+            return fits ? (T)Enum.ToObject(typeof(T), number) : default;
+        }
+
+        return Enum.IsDefined(typeof(T), position) ? Enum.Parse<T>(position) : default;
+    }
 
     /// <summary>Warns the player of an in-game interstitial that is about to be shown. Otherwise it is over at once.</summary>
     private Task BreakBeforeInterstitial(string route, InterstitialPositionType posI, RewardedPositionType posR)

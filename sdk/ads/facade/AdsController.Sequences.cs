@@ -17,8 +17,9 @@ public sealed partial class AdsController
         Log.Info($"ShowAdsReplace seq {showSequence}, at {position}, result {result.firstResult:D}-{result.secondResult:D}");
         var posI = ParsePosition<InterstitialPositionType>(position);
         var posR = ParsePosition<RewardedPositionType>(position);
-        bool isSequence = showSequence && AdRemote.Number(StringConstants.RC_AD_REPLACE_TIME) < AdTimers.Now;
+        // A second draw that names no kind of ad leaves the first ad alone, which reports as a single one does.
         bool hasSecond = result.secondResult is >= AdKind.Interstitial and <= AdKind.Template;
+        bool isSequence = showSequence && hasSecond && AdRemote.Number(StringConstants.RC_AD_REPLACE_TIME) < AdTimers.Now;
         var sequence = new AdSequence(posI, posR, result.secondResult, onAdFail, onAdSuccess);
         if (isSequence)
             timeStartInterSeq = AdTimers.Now;
@@ -30,7 +31,7 @@ public sealed partial class AdsController
             await BreakBeforeInterstitial(isSequence ? "replace" : "only", posI, posR);
             if (!isSequence)
                 ShowInterstitial(onAdFail, posI);
-            else if (hasSecond)
+            else
                 ShowInterstitial(sequence.Then(FollowInterstitial), posI, haveSequence: true);
         }
         else if (result.firstResult == AdKind.Rewarded)
@@ -38,7 +39,7 @@ public sealed partial class AdsController
             await BreakBeforeRewarded(posI, posR);
             if (!isSequence)
                 ShowRewardedVideo(onAdFail, onAdSuccess, posR);
-            else if (hasSecond)
+            else
                 ShowRewardedVideo(_ => sequence.Fail(true), sequence.Then(FollowReward), posR, haveSequence: true);
         }
     }

@@ -98,16 +98,20 @@ public sealed class GameServices : Singleton<GameServices>
         return QuellorPlayerPrefs.PlayerIDLocal;
     }
 
-    private static void UseServerIdentity(int playerId, string deviceId, string? name)
+    private static void UseServerIdentity(int playerId, string? deviceId, string? name)
     {
         Log.Info($"OrvinInit QZV service report player success {Time.Real}");
         Log.Info($"PlayerID {playerId}");
-        (QuellorPlayerPrefs.PlayerId, QuellorPlayerPrefs.DeviceId, QuellorPlayerPrefs.PlayerName) = (playerId, deviceId, name);
+        // A text that the reply does not give leaves the stored one, as a name set to none does.
+        (QuellorPlayerPrefs.PlayerId, QuellorPlayerPrefs.PlayerName) = (playerId, name);
+        if (deviceId != null)
+            QuellorPlayerPrefs.DeviceId = deviceId;
+
         ServerAnalytics.isGameServicesInitialized = true;
         if (playerId == QuellorPlayerPrefs.NoPlayerId)
             return;
 
-        GameAnalytics.LogFirebaseUserProperty(AnalyticEventString.DEVICE_ID, deviceId);
+        GameAnalytics.LogFirebaseUserProperty(AnalyticEventString.DEVICE_ID, QuellorPlayerPrefs.DeviceId);
         GameAnalytics.SetUserIDAll($"{playerId}");
     }
 
@@ -121,7 +125,7 @@ public sealed class GameServices : Singleton<GameServices>
     {
         Log.Info($"success {success}name {name}");
         if (success)
-            UseServerIdentity(playerId, deviceId!, name);
+            UseServerIdentity(playerId, deviceId, name);
         else
             Log.Info($"QuellorPlayerPrefs.PlayerIDLocal = {UseLocalIdentity()}");
 

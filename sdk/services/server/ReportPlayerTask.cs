@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace Cordon.Sdk;
@@ -37,11 +38,16 @@ public sealed class ReportPlayerTask
     public void OnRequestFinished(long statusCode, string message, string data)
     {
         Log.Info($"ReportPlayerTask {statusCode} {message}");
-        if (ServerReply.Read<Reply>(statusCode, data) is { PlayerId: { } playerId, DeviceId: { } deviceId, Name: { } name })
+        if (ServerReply.Read<Reply>(statusCode, data) is { PlayerId: { } playerId, DeviceId: var deviceId, Name: var name })
             onReportPlayerFinished(true, playerId, deviceId, name);
         else
             onReportPlayerFinished(false, QuellorPlayerPrefs.NoPlayerId, null, null);
     }
 
-    private sealed record Reply(int? PlayerId, string? DeviceId, string? Name);
+    // The first registration sends no name, and a server may well echo that back: a null text is none, but a missing
+    // member leaves the reply unread.
+    private sealed record Reply(
+        int? PlayerId,
+        [property: JsonProperty(Required = Required.AllowNull)] string? DeviceId,
+        [property: JsonProperty(Required = Required.AllowNull)] string? Name);
 }

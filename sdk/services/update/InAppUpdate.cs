@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cordon.Sdk;
 
 /// <summary>How an update is installed: in the background, or at once.</summary>
@@ -123,13 +125,13 @@ public class InAppUpdate : Component
 
     private static bool IsOutdated()
     {
-        if (!Version.TryParse(RemoteConfigManager.LatestVersion, out var remote))
+        if (ParseVersion(RemoteConfigManager.LatestVersion) is not { } remote)
         {
             Log.Error("[AppUpdate] cant parse remote version");
             return false;
         }
 
-        if (!Version.TryParse(Application.Version, out var current))
+        if (ParseVersion(Application.Version) is not { } current)
         {
             Log.Error("[AppUpdate] cant parse current version");
             return false;
@@ -139,10 +141,31 @@ public class InAppUpdate : Component
         return remote > current;
     }
 
+    /// <summary>Two to four dotted components of decimal digits, and nothing else: no blanks and no signs.</summary>
+    private static Version? ParseVersion(string text)
+    {
+        string[] parts = text.Split('.');
+        return parts.Length is >= 2 and <= 4 && parts.All(static part => part.Length > 0 && part.All(char.IsAsciiDigit))
+            && Version.TryParse(text, out var version) ? version : null;
+    }
+
+    /// <summary>The kind by its exact name, or by its number.</summary>
+    private static AppUpdateOption? ParseOption(string text)
+    {
+        if (Enum.IsDefined(typeof(AppUpdateOption), text))
+            return Enum.Parse<AppUpdateOption>(text);
+
+        string digits = text.StartsWith('-') ? text[1..] : text;
+        bool isNumber = digits.Length > 0 && digits.All(char.IsAsciiDigit);
+        return isNumber && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number)
+            ? (AppUpdateOption)number
+            : null;
+    }
+
     private static AppUpdateOption ReadOption()
     {
         string text = RemoteConfigManager.AppUpdateType;
-        if (!Enum.TryParse(text, out AppUpdateOption option))
+        if (ParseOption(text) is not { } option)
         {
             Log.Error($"[AppUpdate] cant parse appUpdateType, remote {text}");
             return AppUpdateOption.Flexible;

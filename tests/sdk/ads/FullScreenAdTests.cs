@@ -34,6 +34,26 @@ public class FullScreenAdTests
     });
 
     [Fact]
+    public void A_position_is_read_by_its_exact_name_or_its_digits_and_else_as_zero() => Fresh.Engine(static rig =>
+    {
+        rig.InstallAds();
+        (string Text, int Interstitial, int Rewarded)[] cases =
+        [
+            ("Human", 1006, 0), ("Unlock", 0, 2), ("1006", 1006, 1006), ("2", 2, 2), ("0002", 2, 2),
+            ("human", 0, 0), (" Human ", 0, 0), ("Close, Back", 0, 0), ("Claim_x3, Unlock", 0, 0),
+            ("+2", 0, 0), (" 2", 0, 0), ("-1", 0, 0), ("99999999999", 0, 0), ("", 0, 0),
+        ];
+        foreach (var (text, interstitial, rewarded) in cases)
+        {
+            Ads.ShowInters2(null, text);
+            Ads.ShowReward2(null, null, text);
+            Assert.Equal(
+                (text, interstitial, rewarded),
+                (text, (int)AdsController.currentInterPosition, (int)AdsController.currentRewardPosition));
+        }
+    });
+
+    [Fact]
     public void Every_sequence_reports_once_and_an_earned_reward_is_delivered() => Fresh.Engine(static rig =>
     {
         rig.InstallAds();
@@ -41,7 +61,8 @@ public class FullScreenAdTests
         (AdKind Second, string Shown)[] seconds =
             [(AdKind.Interstitial, " Interstitial"), (AdKind.Rewarded, " Rewarded"), (AdKind.AppOpen, " AppOpen"), (AdKind.Template, "")];
 
-        foreach (var (second, shown) in seconds)
+        // A second draw past the known kinds names no ad, and the first is shown alone.
+        foreach (var (second, shown) in (IEnumerable<(AdKind, string)>)[.. seconds, ((AdKind)5, "")])
         {
             SetRules(second);
             Assert.Equal(("Rewarded" + shown, "success True"), Request(rig, "Unlock"));

@@ -18,6 +18,16 @@ public sealed class InAppUpdateTests
             ("99.0", "1", Offer + """, "allowsImmediate": false""", "info NoError"),
             ("99.0", "0", Offer + """, "updateError": "DownloadFailed" """, "info flexible progress DownloadFailed complete_update NothingDownloaded"),
             ("99.0", "Flexible", """ "outcome": "Failure" """, "StoreUnavailable NoError"),
+
+            // Only a bare name or number is a kind, and only dotted digits are a version.
+            ("99.0", "Flexible, Immediate", Offer, "info flexible progress complete_update NoError"),
+            ("99.0", " Immediate", Offer, "info flexible progress complete_update NoError"),
+            ("99.0", "+1", Offer, "info flexible progress complete_update NoError"),
+            ("99.0", "-1", Offer, "info"),
+            (" 99.0", "Immediate", Offer, "info"),
+            ("+99.0", "Immediate", Offer, "info"),
+            ("99.-0", "Immediate", Offer, "info"),
+            ("99.0.0.0.0", "Immediate", Offer, "info"),
         ];
         List<string> heard = [];
         Journal.Written += entry => heard.AddRange(entry.Service == "store" ? [$"{entry["kind"] ?? entry.Name}"] : []);

@@ -90,6 +90,28 @@ public sealed class ServerTests
     });
 
     [Fact]
+    public void A_null_text_in_a_whole_reply_is_read_as_none() => Fresh.Engine(static rig =>
+    {
+        using var server = new LoopbackWebServer();
+        StandIns.Start($$"""{ "serverUrl": "{{server.Address}}" }""");
+        (string Body, int PlayerId, string DeviceId, string? Name)[] replies =
+        [
+            ("""{"playerId":57,"deviceId":"d","name":null}""", 57, "d", null),
+            ("""{"playerId":58,"deviceId":null,"name":"n"}""", 58, "d", "n"),
+        ];
+        foreach (var (body, playerId, deviceId, name) in replies)
+        {
+            server.Answer = LoopbackWebServer.Http(200, body);
+            rig.Lines.Clear();
+            GameServices.Instance.ReportNewPlayerToServer();
+            AwaitInRealTime(rig, () => rig.Lines.Exists(line => line.StartsWith("OrvinInit QZV service ready", StringComparison.Ordinal)));
+            Assert.Equal(
+                (body, playerId, deviceId, name),
+                (body, QuellorPlayerPrefs.PlayerId, QuellorPlayerPrefs.DeviceId, QuellorPlayerPrefs.PlayerName));
+        }
+    });
+
+    [Fact]
     public void A_slow_registration_counts_as_ready_after_three_seconds_and_is_still_taken() => Fresh.Engine(static rig =>
     {
         StandIns.Start("""{ "android": true, "server": { "latency": 5 } }""");
