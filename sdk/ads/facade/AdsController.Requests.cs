@@ -14,7 +14,10 @@ public sealed partial class AdsController
 
     private BaseAds? MainInterstitialAdapter => Adapter(AdsSetting.Instance.interMainMed);
 
-    /// <summary>Asks for an interstitial at the position that the text names. Any result comes later.</summary>
+    /// <summary>
+    /// Asks for an interstitial at the position that the text names. Any result comes later, and a draw that shows no
+    /// interstitial reports false at once.
+    /// </summary>
     public async void ShowInters2(Action<bool>? onAdClose, string position)
     {
         var result = AdsReplaceConfig.Instance.CheckAdReplaceShow(position);
@@ -30,6 +33,7 @@ public sealed partial class AdsController
         {
             case AdKind.Rewarded:
                 Log.Info("remote config reward: wrong method ");
+                onAdClose?.Invoke(false);
                 break;
 
             case AdKind.Interstitial:
@@ -39,6 +43,7 @@ public sealed partial class AdsController
 
             case AdKind.None:
                 Log.Info("remote config noads ");
+                onAdClose?.Invoke(false);
                 break;
 
             default:
@@ -49,7 +54,10 @@ public sealed partial class AdsController
         }
     }
 
-    /// <summary>Asks for a rewarded ad. <paramref name="onAdSuccess"/> runs when it closed, with whether it was earned.</summary>
+    /// <summary>
+    /// Asks for a rewarded ad. <paramref name="onAdSuccess"/> runs when it closed, with whether it was earned, and
+    /// <paramref name="onAdFail"/> with false when the draw shows none.
+    /// </summary>
     public void ShowReward2(Action<bool>? onAdFail, Action<bool>? onAdSuccess, string position)
     {
         var result = AdsReplaceConfig.Instance.CheckAdReplaceShow(position);
@@ -62,10 +70,12 @@ public sealed partial class AdsController
 
             case AdKind.Interstitial:
                 Log.Info("remote config inter: wrong method ");
+                onAdFail?.Invoke(false);
                 break;
 
             case AdKind.None:
                 Log.Info("remote config noads here");
+                onAdFail?.Invoke(false);
                 break;
 
             default:

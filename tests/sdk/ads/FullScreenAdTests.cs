@@ -91,6 +91,26 @@ public class FullScreenAdTests
     });
 
     [Fact]
+    public void A_draw_of_no_ad_or_of_the_other_kind_still_reports_to_the_caller() => Fresh.Engine(static rig =>
+    {
+        rig.InstallAds();
+        rig.StartAds();
+        (AdShowPercent First, string Unlock, string Back)[] draws =
+        [
+            (new() { adsRates = [] }, "fail False", "closed False"),
+            (new() { adsRates = [100] }, "fail False", "closed True"),
+            (new() { adsRates = [0, 100] }, "success True", "closed False"),
+        ];
+        foreach (var (first, unlock, back) in draws)
+        {
+            AdShowInfo[] rules = [new() { position = "Unlock", L1 = first }, new() { position = "Back", L1 = first }];
+            rig.SetRemote(("ad_replace_config_v100", Json.Write(new { data = rules })));
+            Assert.Equal(unlock, Request(rig, "Unlock").Results);
+            Assert.Equal(back, Request(rig, "Back").Results);
+        }
+    });
+
+    [Fact]
     public void Failed_loads_are_tried_again_after_a_growing_wait() => Fresh.Engine(static rig =>
     {
         rig.InstallAds();
