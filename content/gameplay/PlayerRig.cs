@@ -28,6 +28,7 @@ internal static class PlayerRig
 
         var tools = ToolTemplates.AddToHand(head);
         body.Add(new PlayerController { items = tools.Items, xrayObj = tools.XrayView, col = shape });
+        body.Add(new HandsOffHome([.. tools.Items.Select(item => item.SceneObject.Get<Camera>())]));
         body.Add(new PlayerMovement { accessKey = AccessKey.PLayer, rb = rigidBody, moveSpeed = Push });
         var view = body.Add(new CameraHandler
         {

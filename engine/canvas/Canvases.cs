@@ -17,12 +17,14 @@ public static class Canvases
     }
 
     /// <summary>The highest graphic that takes a press at a point of the screen.</summary>
-    public static Graphic? HitAt(Vector2 point)
+    /// <param name="seenAlpha">How opaque a part must be to count; fainter ones are passed over as if they were not there.</param>
+    public static Graphic? HitAt(Vector2 point, float seenAlpha = 0)
     {
         for (int index = Topmost.Count - 1; index >= 0; index--)
         {
             var canvas = Topmost[index];
-            if (canvas.Target == null && (canvas.IsSystemOverlay || !Application.IsPaused) && HitBelow(canvas.SceneObject, point) is { } hit)
+            if (canvas.Target == null && (canvas.IsSystemOverlay || !Application.IsPaused)
+                && HitBelow(canvas.SceneObject, point, 1, seenAlpha) is { } hit)
                 return hit;
         }
 
@@ -115,15 +117,18 @@ public static class Canvases
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
     }
 
-    private static Graphic? HitBelow(SceneObject node, Vector2 point)
+    private static Graphic? HitBelow(SceneObject node, Vector2 point, float alpha, float seenAlpha)
     {
         if (!Enter(node) || node.Find<CanvasGroup>() is { BlocksInput: false })
+            return null;
+
+        if (node.Find<CanvasGroup>() is { } group && (alpha *= group.Alpha) < seenAlpha)
             return null;
 
         var children = node.Transform.Children;
         for (int index = children.Length - 1; index >= 0; index--)
         {
-            if (HitBelow(children[index].SceneObject, point) is { } hit)
+            if (HitBelow(children[index].SceneObject, point, alpha, seenAlpha) is { } hit)
                 return hit;
         }
 

@@ -20,6 +20,17 @@ internal sealed class Roster<T> where T : class
             items.RemoveAt(index);
     }
 
+    public bool Exists(Func<T, bool> match)
+    {
+        foreach (var item in items)
+        {
+            if (item != null && match(item))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Visits every item; an exception is logged and the walk goes on.</summary>
     public void ForEach(Action<T> visit)
     {

@@ -66,6 +66,8 @@ public static class Tweens
             tween.Kill();
     });
 
+    internal static bool IsRunning(object target) => Running.Exists(tween => tween.Target == target && tween.IsActive);
+
     internal static void Add(Tween tween) => Running.Add(tween);
 
     internal static void Remove(Tween tween) => Running.Remove(tween);

@@ -3,29 +3,19 @@ namespace Cordon.Engine;
 /// <summary>Hands each frame's presses, drags and releases to the UI objects that they are meant for.</summary>
 public static class Pointers
 {
+    /// <summary>How opaque a control must be for the player to see it, and so for a key to press it.</summary>
+    private const float SeenAlpha = 0.5f;
+
     private static readonly List<Press> Presses = [];
 
+    /// <summary>Keys pressed while the window that they were meant for was still fading in, oldest first.</summary>
+    private static readonly List<Key> Early = [];
+
     /// <summary>The object that a press at this point would go to.</summary>
-    public static SceneObject? ReceiverAt(Vector2 point) =>
-        (Canvases.HitAt(point)?.SceneObject.FindInParents<IPointerHandler>() as Component)?.SceneObject;
+    public static SceneObject? ReceiverAt(Vector2 point) => ReceiverAt(point, 0);
 
     /// <summary>A point at which a finger would reach the object: its middle or, if that is covered, one near a corner.</summary>
-    public static Vector2? ReachOf(SceneObject receiver)
-    {
-        if (!receiver.IsActive)
-            return null;
-
-        ReadOnlySpan<Vector2> tries = [Anchor.Center, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
-        foreach (var anchor in tries)
-        {
-            var rect = receiver.Ui.ScreenRect;
-            var point = rect.Center + rect.Size * (anchor - Anchor.Center) * 0.6f;
-            if (ReceiverAt(point) == receiver)
-                return point;
-        }
-
-        return null;
-    }
+    public static Vector2? ReachOf(SceneObject receiver) => ReachOf(receiver, 0);
 
     internal static bool IsPressed(SceneObject receiver)
     {
@@ -42,6 +32,12 @@ public static class Pointers
     {
         foreach (var touch in Input.AllTouches)
             Dispatch(touch);
+        for (int index = 0; index < Early.Count; index++)
+        {
+            if (!PressBound(Early[index]))
+                Early.RemoveAt(index--);
+        }
+
         foreach (var key in Input.ChangedKeys)
             Dispatch(key);
     }
@@ -72,18 +68,65 @@ public static class Pointers
         if (!Input.IsHeld(key))
             return;
 
+        Early.Remove(key);
+        if (PressBound(key))
+            Early.Add(key);
+    }
+
+    /// <summary>
+    /// Presses the control that the key is bound to, if the player can see it. True when the key has to wait for a window
+    /// that is still fading in: nothing in sight takes it, and that window would.
+    /// </summary>
+    private static bool PressBound(Key key)
+    {
+        bool isEarly = false;
         foreach (var binding in KeyBinding.Running)
         {
             var receiver = binding.SceneObject;
-            if (!binding.Keys.Contains(key) || receiver.Find<Control>() is { IsInteractable: false } || ReachOf(receiver) is not { } point)
+            if (!binding.Keys.Contains(key) || receiver.Find<Control>() is { IsInteractable: false })
                 continue;
+
+            if (ReachOf(receiver, SeenAlpha) is not { } point)
+            {
+                isEarly |= IsFadingIn(receiver) && ReachOf(receiver) != null;
+                continue;
+            }
 
             // A key cannot slide off its control, so it need not wait for the release to click.
             var pointer = new PointerEvent(PointerEvent.Keyboard, point);
             Begin(new Press(receiver, pointer, key));
             Click(receiver, pointer);
-            return;
+            if (!Input.IsHeld(key) && IndexOf(PointerEvent.Keyboard, key) is >= 0 and var held)
+                Release(held, pointer);
+
+            return false;
         }
+
+        return isEarly;
+    }
+
+    /// <summary>Whether the window that the object lies in is on its way in: the group of its canvas is still fading.</summary>
+    private static bool IsFadingIn(SceneObject receiver) =>
+        receiver.FindInParents<Canvas>()?.SceneObject.Find<CanvasGroup>() is { Alpha: < 1 } group && Tweens.IsRunning(group);
+
+    private static SceneObject? ReceiverAt(Vector2 point, float seenAlpha) =>
+        (Canvases.HitAt(point, seenAlpha)?.SceneObject.FindInParents<IPointerHandler>() as Component)?.SceneObject;
+
+    private static Vector2? ReachOf(SceneObject receiver, float seenAlpha)
+    {
+        if (!receiver.IsActive)
+            return null;
+
+        ReadOnlySpan<Vector2> tries = [Anchor.Center, Anchor.TopLeft, Anchor.TopRight, Anchor.BottomLeft, Anchor.BottomRight];
+        foreach (var anchor in tries)
+        {
+            var rect = receiver.Ui.ScreenRect;
+            var point = rect.Center + rect.Size * (anchor - Anchor.Center) * 0.6f;
+            if (ReceiverAt(point, seenAlpha) == receiver)
+                return point;
+        }
+
+        return null;
     }
 
     private static void Begin(Press press)

@@ -123,6 +123,20 @@ public class DayTests
     });
 
     [Fact]
+    public void A_key_pressed_as_the_report_turns_to_its_figures_does_not_end_the_day_unseen() => Fresh.Start(static player =>
+    {
+        // Enter, meant for the pause menu's Leave, comes just as the report's figures begin to fade in over it.
+        player.BeginDay(Safe).CallNext().Choose(Safety).Tap(Key.Escape).Click("Home");
+        var report = player.Await<DailyReportPopup>();
+        player.WaitUntil(() => report.dailyReport.BlocksInput, "the report's figures").Tap(Key.Enter).Idle(2);
+        Assert.Equal(1, player.Day);
+        Assert.Same(report, Player.Open<DailyReportPopup>());
+
+        player.Tap(Key.Enter).Idle(0.3);
+        Assert.Equal((2, 500 + 50), (player.Day, player.Money));
+    });
+
+    [Fact]
     public void The_game_waits_behind_the_home_view_and_a_finished_day_can_always_be_ended() => Fresh.Start(static player =>
     {
         player.BeginDay(Warning_Normal, Safe).CallNext().SendTo(Quarantine).VisitRoom(0);

@@ -80,6 +80,28 @@ public class PlayerTests
         }
     });
 
+    [Fact]
+    public void The_home_view_shows_no_part_of_the_hands_and_they_come_back_with_the_game() => Fresh.Start(static player =>
+    {
+        player.BeginDay(Safe).CallNext().Take(ItemName.TemperatureDetector);
+        Assert.NotEmpty(HandsInFrame());
+
+        player.LeaveToHome();
+        Assert.Empty(HandsInFrame());
+
+        player.Click("Start").Sees<Gameplayview>();
+        Assert.Equal(ItemName.TemperatureDetector, player.Held?.itemName);
+        Assert.NotEmpty(HandsInFrame());
+    });
+
+    private static List<string> HandsInFrame()
+    {
+        var frame = new FrameDescription();
+        frame.Refill(liveShadows: false);
+        return [.. frame.ScreenPasses.SelectMany(pass => pass.Renderers).Where(renderer => renderer.SceneObject.Layer == Layers.Hand)
+            .Select(renderer => renderer.SceneObject.Name)];
+    }
+
     private static Key KeyOf<T>(Player player) where T : Component =>
         player.Hud.SceneObject.FindInChildren<T>()!.SceneObject.Get<KeyBinding>().Keys[0];
 }

@@ -84,6 +84,20 @@ public class TutorialTests
         player.Sees<SafeZoneTutorial>();
     });
 
+    [Fact]
+    public void A_key_goes_to_the_window_in_sight_and_waits_for_one_that_is_coming_in() => Fresh.Start(static player =>
+    {
+        player.EnterGame().FinishTutorial().Await(static () => Manager.IsHumanChecking, "the first person");
+
+        // The safe zone's explanation has only begun to come in over the choice when Enter confirms it.
+        player.Tap(Key.Digit1).WaitUntil(static () => Player.Open<SafeZoneTutorial>() != null, "the explanation").Step();
+        player.Tap(Key.Enter).DoesNotSee<SelectZonePopup>().AwaitDeparture();
+
+        // Keys that follow the one that opens the choice act once it can be seen.
+        player.CallNext().Tap(Key.F).Tap(Key.Digit1).Tap(Key.Enter).Idle(0.5).DoesNotSee<SelectZonePopup>().AwaitDeparture();
+        Assert.Equal(2, Manager.CountSpawnedHuman);
+    });
+
     private static readonly Action<Player, TutorialName> PlayUntilStarted = static (player, step) =>
     {
         Func<Window?> window = step switch
