@@ -12,8 +12,13 @@ public class NtpClient(string? server) : IDisposable
     private const byte ClientRequest = 0x1B;
     private const int LookUpTimeoutMs = 1000;
     private const int ReceiveTimeoutMs = 3000;
+    private const uint HighestBit = 1u << 31;
 
     private static readonly DateTime Era = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
+    // The seconds wrap on 7 February 2036: a stamp whose highest bit is clear counts from then, so the two eras cover
+    // 1968 to 2104.
+    private static readonly DateTime LaterEra = Era.AddSeconds(1L << 32);
 
     private readonly HostAndPort? _server = HostAndPort.Parse(server);
     private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp);
@@ -77,6 +82,6 @@ public class NtpClient(string? server) : IDisposable
         if (length < PacketLength || (seconds | fraction) == 0)
             throw new FormatException("The reply holds no time.");
 
-        return Era.AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
+        return (seconds < HighestBit ? LaterEra : Era).AddMilliseconds(seconds * 1000 + (fraction * 1000 >> 32));
     }
 }
