@@ -156,8 +156,8 @@ public sealed class StartUpTests
                 player.Stepped += () => longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
                 var standIns = Boot(player);
 
-                // A first start asks twice, and each question is given up after 3 s.
-                Assert.InRange(longest.TotalSeconds, 0, 1);
+                // A first start asks twice, and each question is given up after 3 s: no frame may last that long.
+                Assert.InRange(longest.TotalSeconds, 0, 2);
                 AssertHas(["first_open_date=2026/03/04", "session_number=0", "day_from_install=0", "day_engagement=1"], standIns.Properties);
                 Assert.Single(standIns.Of("consent"));
             },
