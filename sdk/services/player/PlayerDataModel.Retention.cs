@@ -4,16 +4,38 @@ namespace Cordon.Sdk;
 
 public sealed partial class PlayerDataModel
 {
-    /// <summary>Counts this start as a session, and as a day of engagement when it is the first of its 24 hours.</summary>
-    public static void CheckRetention()
+    /// <summary>
+    /// Counts this start as a session, and as a day of engagement when it is the first of its 24 hours. The time server
+    /// is asked first, off the main thread, so that the frames go on while it is silent, and nothing is written until it
+    /// has answered or been given up.
+    /// </summary>
+    public static IEnumerator CheckRetention()
     {
+        var fallback = Time.TrustedUtcNow;
+        Queue<(NtpClient Client, Task<DateTime> Asking)> answers = [];
+        for (int query = SDKLogsPrefs.firstOpen ? 2 : 1; query > 0; query--)
+        {
+            var client = new NtpClient();
+            var asking = client.AskNetworkTime();
+            answers.Enqueue((client, asking));
+            if (!NtpClient.HasAnswered(asking))
+                yield return Wait.Until(() => NtpClient.HasAnswered(asking));
+        }
+
+        DateTime NextTime()
+        {
+            var (client, asking) = answers.Dequeue();
+            using (client)
+                return NetworkTimeOr(fallback, () => NtpClient.GetNetworkTime(asking));
+        }
+
         int session = ++SDKLogsPrefs.SessionID;
         if (SDKLogsPrefs.firstOpen)
-            RecordFirstOpen();
+            RecordFirstOpen(NextTime);
         else
             GameAnalytics.LogEventAppsFlyer("af_login", new() { [SDKLogsPrefs.PREF_SESSION_ID] = $"{session}" });
 
-        int day = (int)(GetNtpCurrentTime() - SDKLogsPrefs.firstOpenTime).TotalDays;
+        int day = (int)(NextTime() - SDKLogsPrefs.firstOpenTime).TotalDays;
         if (day == SDKLogsPrefs.DayFromInstall)
         {
             SDKLogsPrefs.EngageTimePerDay++;
@@ -58,24 +80,30 @@ public sealed partial class PlayerDataModel
     /// <summary>The time in UTC by the time server, or failing that by the tamper-resistant clock. It blocks.</summary>
     public static DateTime GetNtpCurrentTime()
     {
+        var fallback = Time.TrustedUtcNow;
         using var client = new NtpClient();
+        return NetworkTimeOr(fallback, client.GetNetworkTime);
+    }
+
+    private static DateTime NetworkTimeOr(DateTime fallback, Func<DateTime> answer)
+    {
         try
         {
-            var now = client.GetNetworkTime();
+            var now = answer();
             GameAnalyticsV2.QuellorLogError($"Network Time: {now:yyyy-MM-dd HH:mm:ss}");
             return now;
         }
         catch (InvalidOperationException exception)
         {
             GameAnalyticsV2.QuellorLogError($"Error retrieving network time: {exception.Message}");
-            return Time.TrustedUtcNow;
+            return fallback;
         }
     }
 
-    private static void RecordFirstOpen()
+    private static void RecordFirstOpen(Func<DateTime> networkTime)
     {
         SDKLogsPrefs.firstOpen = false;
-        var now = SDKLogsPrefs.firstOpenTime = GetNtpCurrentTime();
+        var now = SDKLogsPrefs.firstOpenTime = networkTime();
         GameAnalytics.LogFirebaseUserProperty(
             AnalyticEventString.FIRST_OPEN_DATE, SDKLogsPrefs.firstOpenDate = SDKLogsPrefs.ShortDate(now));
         GameAnalytics.LogEventAppsFlyer("af_complete_registration", null);

@@ -38,10 +38,11 @@ public sealed partial class SDKInitializer
     {
     }
 
-    private static void OnFirebaseReady()
+    // The retention check waits for the time server, and what follows waits for the check.
+    private static IEnumerator OnFirebaseReady()
     {
         GameAnalyticsV2.QuellorLog("Firebase init callback Done");
-        PlayerDataModel.CheckRetention();
+        yield return PlayerDataModel.CheckRetention();
         AnalyticsService.GrantConsent(
             ConsentKind.AdStorage, ConsentKind.AnalyticsStorage, ConsentKind.AdUserData, ConsentKind.AdPersonalization);
         if (QuellorPlayerPrefs.PlayerId != QuellorPlayerPrefs.NoPlayerId)

@@ -51,7 +51,7 @@ public sealed partial class SDKInitializer : Component
         SetupSessionTimeCount();
     }
 
-    public void SetupSessionTimeCount() => PlayerDataModel.CheckRetention();
+    public void SetupSessionTimeCount() => StartRoutine(PlayerDataModel.CheckRetention());
 
     protected override void OnWake() => SceneObject.Add<AttributionReceiver>();
 
@@ -96,7 +96,7 @@ public sealed partial class SDKInitializer : Component
         sdkInitDic[ThirdPartySDK.QZV_SERVICES]();
         yield return Wait.RealSeconds(0.1);
 
-        InitializeFirebase(OnFirebaseReady);
+        InitializeFirebase(() => StartRoutine(OnFirebaseReady()));
         GameAnalyticsV2.GetEventIDFromServer();
         AdsConfigManager.Instance.LoadAudienceDataFromServer(true);
         yield return Wait.RealSeconds(0.1);

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
 
@@ -28,6 +29,20 @@ public sealed class NtpClientTests : IDisposable
         Assert.Equal(new DateTime(2024, 1, 1).AddMilliseconds(milliseconds), client.GetNetworkTime());
         Assert.Equal([0x1B, .. new byte[47]], request);
         AssertFails();
+    }
+
+    // The seconds wrap in February 2036: a stamp whose highest bit is clear counts from then.
+    [Theory]
+    [InlineData(NewYear2024, "2024-01-01T00:00:00")]
+    [InlineData(1u << 31, "1968-01-20T03:14:08")]
+    [InlineData(uint.MaxValue, "2036-02-07T06:28:15")]
+    [InlineData(41_448_704u, "2037-06-01T00:00:00")]
+    [InlineData((1u << 31) - 1, "2104-02-26T09:42:23")]
+    public void A_stamp_is_read_in_its_era(uint seconds, string time)
+    {
+        AnswerWith(seconds, 0, length: 48);
+
+        Assert.Equal(DateTime.Parse(time, CultureInfo.InvariantCulture), client.GetNetworkTime());
     }
 
     [Theory]

@@ -110,7 +110,8 @@ public sealed class AnalyticsTests
                 using var server = new LoopbackTimeServer(
                     new SteppedCalendar(DateTimeOffset.Parse("2030-05-06T20:00Z").AddHours((int)start[0])));
                 StandIns.Start($$"""{ "timeServer": "{{server.Address}}" }""");
-                PlayerDataModel.CheckRetention();
+                // A server on loopback answers within the frame, so that a stepped run repeats exactly.
+                Assert.False(PlayerDataModel.CheckRetention().MoveNext());
                 SafePlayerPrefs.FlushToPlayerPrefs();
 
                 Assert.Equal("2030/05/06", SDKLogsPrefs.firstOpenDate);

@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
 using Newtonsoft.Json.Linq;
 
 namespace Cordon.Tests;
@@ -138,6 +141,27 @@ public sealed class StartUpTests
             },
             $$"""{ "serverUrl": "{{server.Address}}" }""");
         Assert.True(conduct == "refuses" || SpinWait.SpinUntil(() => !server.Requests.IsEmpty, 10_000));
+    }
+
+    [Fact]
+    public void A_time_server_that_never_answers_holds_up_no_frame_and_the_start_is_still_counted()
+    {
+        using var silent = new UdpClient(new IPEndPoint(IPAddress.Loopback, 0));
+        Fresh.Start(
+            static player =>
+            {
+                var frame = new Stopwatch();
+                var longest = TimeSpan.Zero;
+                player.Stepping += () => frame.Restart();
+                player.Stepped += () => longest = TimeSpan.FromTicks(Math.Max(longest.Ticks, frame.Elapsed.Ticks));
+                var standIns = Boot(player);
+
+                // A first start asks twice, and each question is given up after 3 s: no frame may last that long.
+                Assert.InRange(longest.TotalSeconds, 0, 2);
+                AssertHas(["first_open_date=2026/03/04", "session_number=0", "day_from_install=0", "day_engagement=1"], standIns.Properties);
+                Assert.Single(standIns.Of("consent"));
+            },
+            $$"""{ "timeServer": "{{silent.Client.LocalEndPoint}}" }""");
     }
 
     [Fact]
