@@ -88,6 +88,9 @@ public class GameInitializer : Component
         yield return null;
         loadSceneOperation?.AllowActivation = true;
         GameService.ShowView<HomeView>();
+
+        // The start is counted once the time server has answered or been given up, which can be after the home view.
+        yield return Wait.Until(static () => PlayerDataModel.isRetentionChecked);
         if (SDKLogsPrefs.SessionID == 1)
             TrackingEvent.LogLoadingCompleted();
     }

@@ -9,6 +9,9 @@ public sealed partial class PlayerDataModel
     /// is asked first, off the main thread, so that the frames go on while it is silent, and nothing is written until it
     /// has answered or been given up.
     /// </summary>
+    /// <summary>This start has been counted, and the session number reads as this start's.</summary>
+    public static bool isRetentionChecked { get; private set; }
+
     public static IEnumerator CheckRetention()
     {
         var fallback = Time.TrustedUtcNow;
@@ -51,6 +54,7 @@ public sealed partial class PlayerDataModel
         GameAnalytics.LogFirebaseUserProperty(AnalyticEventString.DAY_FROM_INSTALL, day);
         GameAnalytics.LogFirebaseUserProperty(AnalyticEventString.DAY_ENGAGEMENT, SDKLogsPrefs.EngageDay);
         SetPlan();
+        isRetentionChecked = true;
     }
 
     /// <summary>Publishes each member of the remote plan as a user property.</summary>
