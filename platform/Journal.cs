@@ -14,7 +14,7 @@ public static class Journal
 {
     public const string FileName = "analytics.jsonl";
 
-    private static readonly LogFile File = new(FileName, maxBytes: 2 * 1024 * 1024);
+    private static readonly LogFile File = new(FileName, maxBytes: 2 * 1024 * 1024, givesWay: true);
 
     public static event Action<JournalEntry>? Written;
 

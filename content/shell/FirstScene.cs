@@ -47,5 +47,6 @@ internal static class FirstScene
             PopupLayer = canvas.AddGroup("Popups").SceneObject.Ui,
             pushNotification = Widgets.AddToasts(canvas),
         });
+        canvas.SceneObject.Add(new SavingNotice { message = "Progress cannot be saved: the disk may be full" });
     }
 }

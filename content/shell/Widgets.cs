@@ -17,7 +17,8 @@ internal static class Widgets
         ],
     };
 
-    public static PushNotificationManager AddToasts(Component canvas) => canvas.AddColumn(8).At(Anchor.Top, 0, -88, 480, 200)
+    /// <summary>Above the gameplay's verdict banner, which a toast that stays up must not hide, and above the home view's title.</summary>
+    public static PushNotificationManager AddToasts(Component canvas) => canvas.AddColumn(8).At(Anchor.Top, 0, -16, 480, 200)
         .SceneObject.Add(new PushNotificationManager { toastTemplate = Toast, height = ToastHeight });
 
     /// <summary>A burst of coins for an <see cref="EffectTriggerer"/>.</summary>

@@ -53,5 +53,12 @@ public class DataFolder(string path, bool writesInBackground = false)
 
     protected internal virtual void Append(string name, string text) => File.AppendAllText(PathOf(name), text);
 
+    internal void Delete(string name) => File.Delete(PathOf(name));
+
+    /// <summary>Whether a write failed because the disk, or the user's share of it, has no room left.</summary>
+    internal static bool IsOutOfRoom(IOException exception) => exception.HResult is
+        28 or 122 // ENOSPC, EDQUOT
+        or unchecked((int)0x80070070) or unchecked((int)0x80070027); // ERROR_DISK_FULL, ERROR_HANDLE_DISK_FULL
+
     private string PathOf(string name) => System.IO.Path.Combine(Path, name);
 }

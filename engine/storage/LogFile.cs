@@ -1,8 +1,23 @@
+using System.Collections.Immutable;
+
 namespace Cordon.Engine;
 
 /// <summary>A file of lines in the data folder. When it is full it becomes <c>name.old</c> and a new one begins.</summary>
-public sealed class LogFile(string name, long maxBytes)
+public sealed class LogFile
 {
+    private static ImmutableArray<string> yielding = [];
+
+    private readonly string name;
+    private readonly long maxBytes;
+
+    /// <param name="givesWay">Whether its lines may be given up when a save finds no room, since the saves come first.</param>
+    public LogFile(string name, long maxBytes, bool givesWay = false)
+    {
+        (this.name, this.maxBytes) = (name, maxBytes);
+        if (givesWay)
+            ImmutableInterlocked.Update(ref yielding, names => names.Add(name));
+    }
+
     public void Append(string line)
     {
         var folder = Application.DataFolder;
@@ -20,5 +35,21 @@ public sealed class LogFile(string name, long maxBytes)
                 // There is nowhere left to report a log that cannot be written, and it must not stop the game.
             }
         });
+    }
+
+    /// <summary>Deletes the logs that give way to the saves. True when that freed any room. Runs among the folder's writes.</summary>
+    internal static bool GiveWay(DataFolder folder)
+    {
+        bool freed = false;
+        foreach (string file in yielding.SelectMany(static name => new[] { name + ".old", name }))
+        {
+            if (folder.Length(file) > 0)
+            {
+                folder.Delete(file);
+                freed = true;
+            }
+        }
+
+        return freed;
     }
 }

@@ -8,9 +8,14 @@ public sealed class SaveFile(string name)
     // Writes that failed, and those asked for since, which must not overtake them. Only the folder's writes touch this.
     private static readonly List<(string Name, Func<string> Text)> Unwritten = [];
 
+    private static volatile bool behind;
+
     private readonly string backup = name + BackupEnding;
 
     private static DataFolder Folder => Application.DataFolder;
+
+    /// <summary>Whether a save could not be written, and is still waiting for its turn to be tried again.</summary>
+    public static bool IsBehind => behind;
 
     /// <summary>
     /// Reads the save, or the last good one when it is missing or <paramref name="parse"/> throws or answers null.
@@ -66,9 +71,27 @@ public sealed class SaveFile(string name)
     {
         while (Unwritten is [var (file, text), ..] && Succeeds(file, () => Swap(file, text())))
             Unwritten.RemoveAt(0);
+
+        behind = Unwritten.Count > 0;
     }
 
     private static void Swap(string file, string text)
+    {
+        try
+        {
+            Put(file, text);
+        }
+        catch (IOException exception) when (DataFolder.IsOutOfRoom(exception))
+        {
+            // The saves come first: the journal gives up its room, and the save is tried again at once.
+            if (!LogFile.GiveWay(Folder))
+                throw;
+
+            Put(file, text);
+        }
+    }
+
+    private static void Put(string file, string text)
     {
         string temporary = file + ".tmp";
         Folder.Write(temporary, text);

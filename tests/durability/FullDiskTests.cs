@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+
+namespace Cordon.Tests;
+
+public partial class FullDiskTests
+{
+    /// <summary>About what the journal takes in half a day, and far less than it is allowed.</summary>
+    private const long Room = 24 * 1024;
+
+    [Fact]
+    public void On_a_disk_that_the_journal_fills_the_days_are_still_saved()
+    {
+        using var install = new Install();
+        install.Play("--days", "4");
+        File.Delete(install.PathOf("analytics.jsonl"));
+
+        Fresh.Call(static (string path) =>
+        {
+            var disk = new SmallDisk(path, capacity: 0);
+            disk.Capacity = disk.Used + Room;
+            var player = new Player(new PlayerOptions(path), disk);
+            using var context = MainThread.Enter();
+            new Robot(player).PlayDays(2);
+            Assert.Equal(7, player.Day);
+            player.Quit();
+        }, install.Folder);
+
+        Assert.Equal("7", DayOnDisk().Match(File.ReadAllText(install.PathOf("prefs.json"))).Groups[1].Value);
+    }
+
+    [Fact]
+    public void While_nothing_can_be_saved_a_toast_says_so_until_a_save_succeeds()
+    {
+        using var install = new Install();
+        Fresh.Call(static (string path) =>
+        {
+            var disk = new SmallDisk(path, capacity: long.MaxValue);
+            var player = new Player(new PlayerOptions(path), disk);
+            using var context = MainThread.Enter();
+            string notice = Scenes.Find<SavingNotice>()!.message;
+            player.Owning(day: 3).BeginDay(HumanStatusType.Safe).Wait(1);
+            Assert.DoesNotContain(notice, player.Texts());
+
+            disk.Capacity = 0;
+            Preferences.SetInt("moment", 1);
+            Assert.Contains(notice, player.Wait(1).Texts());
+            Assert.Contains(notice, player.Wait(5).Texts());
+
+            disk.Capacity = long.MaxValue;
+            Preferences.SetInt("moment", 2);
+            Assert.DoesNotContain(notice, player.Wait(1).Texts());
+            player.Quit();
+        }, install.Folder);
+    }
+
+    [GeneratedRegex("""currentLevel\\":(\d+)""")]
+    private static partial Regex DayOnDisk();
+}
