@@ -22,8 +22,12 @@ public sealed class GameWindow : IDisposable
 
     private const string Title = "Cordon";
 
+    /// <summary>A minute at sixty frames a second.</summary>
+    private const long FramesPerTrim = 3600;
+
     private readonly Renderer renderer;
     private Surface surface = Surface.OfWindow(0, 0);
+    private long nextTrim;
 
     /// <exception cref="Refusal">There is no display to open a window on.</exception>
     public GameWindow(WindowOptions options)
@@ -70,16 +74,22 @@ public sealed class GameWindow : IDisposable
             IsPrepared = true;
             Workshop.ClearAway();
             Heap.Shrink();
+            nextTrim = Time.Frame + FramesPerTrim;
         }
 
         return false;
     }
 
-    /// <summary>Draws the scene and shows it.</summary>
+    /// <summary>Draws the scene and shows it, and now and then gives back what the driver has freed since.</summary>
     public void Draw()
     {
         renderer.Draw(surface);
         Raylib.SwapScreenBuffer();
+        if (IsPrepared && Time.Frame >= nextTrim)
+        {
+            nextTrim = Time.Frame + FramesPerTrim;
+            Heap.TrimSoon();
+        }
     }
 
     /// <summary>Draws the scene at the size of <see cref="Screen"/>, whatever the window's own, and returns the picture.</summary>
