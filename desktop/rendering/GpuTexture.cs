@@ -24,9 +24,13 @@ internal sealed unsafe class GpuTexture : IDisposable
         if (texture is BitmapTexture painted)
         {
             var bitmap = painted.Bitmap.Value;
-            painted.ChangedRows = null;
             fixed (uint* pixels = bitmap.Pixels)
                 Allocate(bitmap.Width, bitmap.Height, pixels);
+        }
+        else if (texture is MaskTexture mask)
+        {
+            mask.ChangedRows = null;
+            AllocateMask(mask);
         }
         else if (texture is RenderTarget target)
         {
@@ -41,10 +45,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.ActiveTexture(TextureUnit.Texture0 + unit);
         var copy = Cache[texture];
         Gl.BindTexture(Flat, copy.handle);
-        if (texture is BitmapTexture { ChangedRows: { } rows } painted)
+        if (texture is MaskTexture { ChangedRows: { } rows } mask)
         {
-            painted.ChangedRows = null;
-            copy.Repaint(painted.Bitmap.Value, rows);
+            mask.ChangedRows = null;
+            copy.Repaint(mask, rows);
         }
 
         if (copy.hasStaleMipmaps && texture.HasMipmaps)
@@ -82,11 +86,25 @@ internal sealed unsafe class GpuTexture : IDisposable
     private static void Allocate(int width, int height, uint* pixels) =>
         Gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
 
-    private void Repaint(Bitmap bitmap, Range rows)
+    /// <summary>Keeps one channel in the driver, and has it read as white with that channel for alpha.</summary>
+    private static void AllocateMask(MaskTexture mask)
     {
-        var (first, count) = rows.GetOffsetAndLength(bitmap.Height);
-        fixed (uint* pixels = bitmap.Pixels.AsSpan(first * bitmap.Width))
-            Gl.TexSubImage2D(Flat, 0, 0, first, (uint)bitmap.Width, (uint)count, GLEnum.Rgba, GLEnum.UnsignedByte, pixels);
+        Gl.TexParameter(Flat, GLEnum.TextureSwizzleR, (int)GLEnum.One);
+        Gl.TexParameter(Flat, GLEnum.TextureSwizzleG, (int)GLEnum.One);
+        Gl.TexParameter(Flat, GLEnum.TextureSwizzleB, (int)GLEnum.One);
+        Gl.TexParameter(Flat, GLEnum.TextureSwizzleA, (int)GLEnum.Red);
+        // Rows of single bytes need not start on the four-byte boundary that the driver assumes by default.
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* alpha = mask.Alpha)
+            Gl.TexImage2D(Flat, 0, InternalFormat.R8, (uint)mask.Width, (uint)mask.Height, 0, GLEnum.Red, GLEnum.UnsignedByte, alpha);
+    }
+
+    private void Repaint(MaskTexture mask, Range rows)
+    {
+        var (first, count) = rows.GetOffsetAndLength(mask.Height);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        fixed (byte* alpha = mask.Alpha.AsSpan(first * mask.Width))
+            Gl.TexSubImage2D(Flat, 0, 0, first, (uint)mask.Width, (uint)count, GLEnum.Red, GLEnum.UnsignedByte, alpha);
 
         hasStaleMipmaps = true;
     }

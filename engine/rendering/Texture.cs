@@ -28,6 +28,21 @@ public sealed class BitmapTexture : Texture
 
     /// <summary>True when the pixels are painted once, so that the renderer's copy is all that is needed of them.</summary>
     public bool IsFinal { get; }
+}
+
+/// <summary>
+/// A texture that is white everywhere, with one byte per pixel for its alpha. It takes a quarter of the memory of a
+/// bitmap, here and in the driver. Row 0 is the bottom, and the pixels may be repainted at any time.
+/// </summary>
+public sealed class MaskTexture(int width, int height) : Texture
+{
+    public int Width { get; } = width;
+
+    public int Height { get; } = height;
+
+    public byte[] Alpha { get; } = new byte[width * height];
+
+    public ref byte this[int x, int y] => ref Alpha[y * Width + x];
 
     /// <summary>The rows that were repainted since the renderer last looked, which resets this.</summary>
     public Range? ChangedRows { get; set; }

@@ -6,9 +6,7 @@ internal static class GlyphAtlas
     private const int Width = 2048;
     private const int Height = 1024;
     private const int WhiteCorner = 4;
-    private const uint ClearWhite = 0x00FFFFFF;
 
-    private static readonly Bitmap Pixels = new(Width, Height);
     private static readonly Dictionary<(Font Font, int Glyph, float Size, float Shift), Entry> Entries = [];
     private static int shelfX, shelfY, shelfHeight;
 
@@ -17,7 +15,8 @@ internal static class GlyphAtlas
         Clear();
     }
 
-    public static BitmapTexture Texture { get; } = new(new Generated<Bitmap>(Pixels));
+    /// <summary>Every pixel is white and only its alpha varies, so a mask holds all of it.</summary>
+    public static MaskTexture Texture { get; } = new(Width, Height);
 
     public static Vector2 WhiteUv => new(WhiteCorner / 2f / Width, WhiteCorner / 2f / Height);
 
@@ -43,7 +42,7 @@ internal static class GlyphAtlas
         {
             // Blending in display space thins light text on a dark ground, and the power gives the weight back.
             for (int x = 0; x < coverage.Width; x++)
-                Pixels[shelfX + x, shelfY + y] = Color.White.WithAlpha(MathF.Pow(coverage[x, y], 0.85f)).ToRgba();
+                Texture[shelfX + x, shelfY + y] = (byte)Color.Byte(MathF.Pow(coverage[x, y], 0.85f));
         }
 
         Texture.MarkChanged(shelfY, coverage.Height);
@@ -56,9 +55,9 @@ internal static class GlyphAtlas
     private static void Clear()
     {
         Entries.Clear();
-        Array.Fill(Pixels.Pixels, ClearWhite);
+        Array.Clear(Texture.Alpha);
         for (int y = 0; y < WhiteCorner; y++)
-            Array.Fill(Pixels.Pixels, uint.MaxValue, y * Width, WhiteCorner);
+            Array.Fill(Texture.Alpha, byte.MaxValue, y * Width, WhiteCorner);
 
         (shelfX, shelfY, shelfHeight) = (WhiteCorner + 1, 0, WhiteCorner + 1);
         Texture.MarkChanged(0, Height);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Cordon.Tests;
 
@@ -12,5 +13,33 @@ public class BenchCommandTests
             new ProcessStartInfo(OwnProcess.Program, ["bench", "--only", "step_ms"]) { RedirectStandardOutput = true })!;
 
         Assert.Matches(@"^step_ms [0-9.]+$", bench.StandardOutput.ReadToEnd().Trim());
+    }
+
+    // Memory is the exception: it hardly hangs on the machine's speed, and a first start, with the driver's shader
+    // cache still empty, is when the most of it is taken.
+    [Fact]
+    public void The_memory_trial_stays_under_its_limit_on_a_first_start()
+    {
+        using var display = new VirtualDisplay();
+        var shaders = Directory.CreateTempSubdirectory("cordon-shaders-");
+        try
+        {
+            var start = new ProcessStartInfo(OwnProcess.Program, ["bench", "--trial", "memory"])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["DISPLAY"] = display.Name, ["MESA_SHADER_CACHE_DIR"] = shaders.FullName },
+            };
+            using var bench = Process.Start(start)!;
+            string[] lines = bench.StandardOutput.ReadToEnd().Split('\n', StringSplitOptions.TrimEntries);
+            bench.WaitForExit();
+
+            string reading = Assert.Single(lines, line => line.StartsWith("resident_mb ", StringComparison.Ordinal));
+            double limit = Figure.All.Single(figure => figure.Name == "rss_mb").Limit;
+            Assert.True(double.Parse(reading.Split(' ')[1], CultureInfo.InvariantCulture) < limit, $"{reading}, the limit is {limit}");
+        }
+        finally
+        {
+            shaders.Delete(recursive: true);
+        }
     }
 }
