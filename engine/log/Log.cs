@@ -11,7 +11,7 @@ public enum LogLevel
 }
 
 /// <summary>The engine's console, and the way into <c>errors.log</c>.</summary>
-public static class Log
+public static partial class Log
 {
     private static readonly LogFile Errors = new("errors.log", maxBytes: 256 * 1024);
 
@@ -31,8 +31,8 @@ public static class Log
 
     public static void Write(LogLevel level, string? message)
     {
-        if (Enabled)
-            Written?.Invoke(level, message ?? "");
+        if (Enabled && Written is { } written)
+            written(level, Clean(message ?? ""));
     }
 
     /// <summary>Records a bug: an exception that nothing was meant to throw.</summary>
@@ -47,6 +47,7 @@ public static class Log
 
     private static void Keep(LogLevel level, string message)
     {
+        message = Clean(message);
         Write(level, message);
         if (Application.IsStarted)
             Errors.Append($"{Time.Now:yyyy-MM-dd HH:mm:ss} {message}");

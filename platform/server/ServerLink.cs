@@ -20,6 +20,12 @@ public static class ServerLink
 
     public static string BaseAddress => IsBuiltIn ? BuiltInAddress : Device.Settings.serverUrl!.TrimEnd('/');
 
+    /// <summary>The base address as a log may show it: a user name and password in it are masked.</summary>
+    public static string ShownAddress =>
+        Uri.TryCreate(BaseAddress, UriKind.Absolute, out var address) && address.UserInfo.Length > 0
+            ? $"{address.Scheme}://***@{BaseAddress[(BaseAddress.IndexOf('@') + 1)..]}"
+            : BaseAddress;
+
     private static bool IsBuiltIn => string.IsNullOrEmpty(Device.Settings.serverUrl);
 
     /// <summary>Sends a request and hands its end to <paramref name="finished"/> in a later frame, if it ever ends.</summary>

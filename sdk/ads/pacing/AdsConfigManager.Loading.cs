@@ -87,7 +87,7 @@ public sealed partial class AdsConfigManager
     private void GetInterConfigFromFirebase()
     {
         string text = AdRemote.Text(RemoteConfigManagerI.RC_INTER_FB_CONFIG);
-        GameAnalyticsV2.QuellorLog($"<color=cyan>----Load Inter FB {text}</color>");
+        GameAnalyticsV2.QuellorLog($"<color=cyan>----Load Inter FB {Log.Quote(text)}</color>");
         if (text != "")
             LoadAdsConfigData(text);
         else
@@ -115,7 +115,8 @@ public sealed partial class AdsConfigManager
 
     private void OnRequestAudienceDataFromServerFinish(long statusCode, string message, string responseStr)
     {
-        GameAnalyticsV2.QuellorLog($"<color=cyan>----Load Inter from dashbroad {statusCode} {message} {responseStr}</color>");
+        GameAnalyticsV2.QuellorLog(
+            $"<color=cyan>----Load Inter from dashbroad {statusCode} {Log.Quote(message)} {Log.Quote(responseStr)}</color>");
         if (statusCode == 200)
             LoadAdsConfigData(responseStr);
         else
@@ -201,7 +202,7 @@ public sealed partial class AdsConfigManager
 
     private bool TryApplyStoredCopy()
     {
-        Log.Info($"LoadAudienceDataFrom PlayerPrefs v3 {SDKLogsPrefs.InterConfig}");
+        Log.Info($"LoadAudienceDataFrom PlayerPrefs v3 {Log.Quote(SDKLogsPrefs.InterConfig)}");
         return TryApply(SDKLogsPrefs.InterConfig) == Outcome.Applied;
     }
 

@@ -85,7 +85,8 @@ public partial class GameAnalyticsV2 : GameAnalytics
 
     public static void OnRequestEventIDFinish(long statusCode, string message, string data)
     {
-        Log.Info($"<color=cyan>OnRequestEventIDFinish {statusCode} message {message}, data {data} </color>");
+        Log.Info(
+            $"<color=cyan>OnRequestEventIDFinish {statusCode} message {Log.Quote(message)}, data {Log.Quote(data)} </color>");
         var events = statusCode == RestClient.Ok ? ReadOrNull<EventList>(data)?.events ?? [] : null;
         if (events != null)
             Log.Info($"eventList server {events.Count}");

@@ -72,7 +72,7 @@ public sealed partial class PlayerDataModel
             foreach (var (name, value) in Json.Read<Dictionary<string, string>>(text) ?? [])
             {
                 GameAnalytics.LogFirebaseUserProperty(name, value);
-                Log.Info($"SetPlan {value}");
+                Log.Info($"SetPlan {Log.Quote(value)}");
             }
         }
         catch (JsonException exception)

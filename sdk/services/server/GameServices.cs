@@ -123,7 +123,7 @@ public sealed class GameServices : Singleton<GameServices>
 
     private void OnReported(bool success, int playerId, string? deviceId, string? name)
     {
-        Log.Info($"success {success}name {name}");
+        Log.Info($"success {success}name {Log.Quote(name)}");
         if (success)
             UseServerIdentity(playerId, deviceId, name);
         else

@@ -8,6 +8,9 @@ public sealed class ReportPlayerTask
 {
     public const string PATH = "/v3/games/players";
 
+    /// <summary>The most characters of a text in the reply that the game keeps.</summary>
+    public const int LongestText = 64;
+
     public ReportPlayerTask(Finished onReportPlayerFinished)
     {
         this.onReportPlayerFinished = onReportPlayerFinished;
@@ -37,12 +40,19 @@ public sealed class ReportPlayerTask
 
     public void OnRequestFinished(long statusCode, string message, string data)
     {
-        Log.Info($"ReportPlayerTask {statusCode} {message}");
-        if (ServerReply.Read<Reply>(statusCode, data) is { PlayerId: { } playerId, DeviceId: var deviceId, Name: var name })
-            onReportPlayerFinished(true, playerId, deviceId, name);
+        Log.Info($"ReportPlayerTask {statusCode} {Log.Quote(message)}");
+        var reply = ServerReply.Read<Reply>(statusCode, data);
+        // No player's id is below 0: the game keeps -1 for one whom the server has not registered.
+        if (reply is { PlayerId: int playerId and >= 0, DeviceId: var deviceId, Name: var name })
+            onReportPlayerFinished(true, playerId, Bounded(deviceId), Bounded(name));
         else
             onReportPlayerFinished(false, QuellorPlayerPrefs.NoPlayerId, null, null);
     }
+
+    // The texts are stored and written again with every save, so a server must not make them long.
+    private static string? Bounded(string? text) => text is { Length: > LongestText }
+        ? text[..(char.IsHighSurrogate(text[LongestText - 1]) ? LongestText - 1 : LongestText)]
+        : text;
 
     // The first registration sends no name, and a server may well echo that back: a null text is none, but a missing
     // member leaves the reply unread.

@@ -27,7 +27,9 @@ public static partial class RestClient
     {
         string query = string.Join(
             '&', (queryParams ?? []).Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
-        string url = DOMAIN + path + (query.Length > 0 ? $"?{query}" : "");
+        string pathAndQuery = path + (query.Length > 0 ? $"?{query}" : "");
+        string url = DOMAIN + pathAndQuery;
+        string shownUrl = Log.Quote(ServerLink.ShownAddress + pathAndQuery);
         bool takesBody = method is "POST" or "PUT";
         var request =
             new HttpRequestMessage(new HttpMethod(method), url) { Headers = { { "pn", Application.Identifier }, { "p", "1" } } };
@@ -36,13 +38,15 @@ public static partial class RestClient
                 new ByteArrayContent(Encoding.UTF8.GetBytes(sJson)) { Headers = { { "Content-Type", "application/json" } } };
 
         WriteLog(
-            $"[Rest client] requesturl: {url}\nmethod: {method}\n{(takesBody ? $"body: {sJson}\n" : "")}"
+            $"[Rest client] requesturl: {shownUrl}\nmethod: {method}\n{(takesBody ? $"body: {sJson}\n" : "")}"
             + $"header pn: {Application.Identifier}\nheader p: 1\n");
         ServerLink.Send(request, reply =>
         {
             WriteLog(
-                $"[Rest client] responseurl: {url}\n{string.Concat(reply.Headers.Select(header => $"response header: {header}\n"))}"
-                + $"http response code: {reply.StatusCode}\nerror message: {reply.Error}\nstr response: {reply.Body}\n");
+                $"[Rest client] responseurl: {shownUrl}\n"
+                + string.Concat(reply.Headers.Select(header => $"response header: {Log.Quote(header)}\n"))
+                + $"http response code: {reply.StatusCode}\nerror message: {Log.Quote(reply.Error)}\n"
+                + $"str response: {Log.Quote(reply.Body)}\n");
             onRequestFinished(reply.StatusCode, reply.Error, reply.Body);
         });
     }

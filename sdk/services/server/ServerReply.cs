@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 
 namespace Cordon.Sdk;
@@ -12,7 +13,7 @@ internal static class ServerReply
     {
         try
         {
-            return statusCode == RestClient.Ok ? Json.Read<T>(data) : null;
+            return statusCode == RestClient.Ok ? Json.Read<T>(data, new ExactKinds()) : null;
         }
         catch (Exception exception) when (exception is JsonException or OverflowException or InvalidCastException)
         {
@@ -38,4 +39,34 @@ internal static class ServerReply
     }
 
     private static T? Take<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
+
+    /// <summary>
+    /// Takes a number only from a JSON integer and a text only from a JSON text. The serializer would otherwise read
+    /// <c>"4247"</c> as a number, <c>true</c> as a text and 5.5 as 6, and a member of the wrong kind should leave a reply
+    /// unread, as a missing one does.
+    /// </summary>
+    private sealed class ExactKinds : JsonConverter
+    {
+        public override bool CanWrite => false;
+
+        public override bool CanConvert(Type objectType) =>
+            (Nullable.GetUnderlyingType(objectType) ?? objectType) is var type
+            && (type == typeof(int) || type == typeof(long) || type == typeof(string));
+
+        public override object? ReadJson(JsonReader reader, Type objectType, object? existingValue, JsonSerializer serializer)
+        {
+            var number = Nullable.GetUnderlyingType(objectType) ?? objectType;
+            return reader.TokenType switch
+            {
+                JsonToken.Null when !objectType.IsValueType || number != objectType => null,
+                JsonToken.String when objectType == typeof(string) => reader.Value,
+                JsonToken.Integer when objectType != typeof(string) =>
+                    Convert.ChangeType(reader.Value, number, CultureInfo.InvariantCulture),
+                _ => throw new JsonSerializationException($"{reader.Path} is not a {number.Name}."),
+            };
+        }
+
+        public override void WriteJson(JsonWriter writer, object? value, JsonSerializer serializer) =>
+            throw new NotSupportedException();
+    }
 }

@@ -71,7 +71,7 @@ public sealed partial class SDKInitializer : IConversionDataListener
     /// <summary>Stores and reports where the install came from, once for each install.</summary>
     public void HandleConversionData(Dictionary<string, object?> data)
     {
-        Log.Info($"AF conversion {string.Join(", ", data)}");
+        Log.Info($"AF conversion {Log.Quote(string.Join(", ", data))}");
         if (isObtainedDeeplinkAF)
             return;
 
@@ -91,7 +91,7 @@ public sealed partial class SDKInitializer : IConversionDataListener
         {
             string? text = TextOf(data, key);
             GameAnalytics.LogFirebaseUserProperty(userProperty, text ?? "Unknown");
-            Log.Info(text == null ? $"No {label}" : $"{label} {text}");
+            Log.Info(text == null ? $"No {label}" : $"{label} {Log.Quote(text)}");
             return text ?? "Unknown";
         }
     }

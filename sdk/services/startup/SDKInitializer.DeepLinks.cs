@@ -27,7 +27,7 @@ public sealed partial class SDKInitializer
         Log.Info("[OnDeepLink] Attribution data received");
         Log.Info("[OnDeepLink] Dump data:");
         foreach (var (key, value) in data)
-            Log.Info($"  {key} = {value}");
+            Log.Info($"  {Log.Quote(key)} = {Log.Quote($"{value}")}");
 
         if (!Preferences.HasKey(InstallTimeKey))
         {
@@ -41,6 +41,8 @@ public sealed partial class SDKInitializer
         GameAnalytics.LogEventFirebase(
             EVENT_MMP_ATTRIBUTION,
             [new(campaignId, campaign), new(networkId, network), new("install_time", installTime), .. PresentValues(data)]);
-        Log.Info($"[OnDeepLink] Sent to server: Campaign={campaign}, Network={network}, install_time={installTime}");
+        Log.Info(
+            $"[OnDeepLink] Sent to server: Campaign={Log.Quote(campaign)}, Network={Log.Quote(network)}, "
+            + $"install_time={installTime}");
     }
 }

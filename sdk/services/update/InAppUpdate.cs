@@ -167,11 +167,11 @@ public class InAppUpdate : Component
         string text = RemoteConfigManager.AppUpdateType;
         if (ParseOption(text) is not { } option)
         {
-            Log.Error($"[AppUpdate] cant parse appUpdateType, remote {text}");
+            Log.Error($"[AppUpdate] cant parse appUpdateType, remote {Log.Quote(text)}");
             return AppUpdateOption.Flexible;
         }
 
-        Log.Info($"[AppUpdate] RemoteConfigManager.appUpdateType = {text}");
+        Log.Info($"[AppUpdate] RemoteConfigManager.appUpdateType = {Log.Quote(text)}");
         return option;
     }
 

@@ -68,7 +68,14 @@ public sealed class ServerTests
     {
         using var server = new LoopbackWebServer();
         StandIns.Start($$"""{ "serverUrl": "{{server.Address}}" }""");
-        string[] bodies = ["", "<html>", "null", "[]", "7", """{"playerId":1e99}""", """{"playerId":5}""", new string('[', 5000)];
+        string[] bodies =
+        [
+            "", "<html>", "null", "[]", "7", """{"playerId":1e99}""", """{"playerId":5}""", new string('[', 5000),
+            .. new[] { "\"4247\"", "-7", "5.5", "99999999999" }.Select(static id =>
+                $$"""{"playerId":{{id}},"deviceId":"d","name":"n"}"""),
+            """{"playerId":5,"deviceId":"d","name":true}""", """{"playerId":5,"deviceId":7,"name":"n"}""",
+            """{"playerId":5,"deviceId":"d","name":["n"]}""",
+        ];
         string[] answers =
         [
             LoopbackWebServer.Http(201, """{"playerId":5,"deviceId":"d","name":"n"}"""), LoopbackWebServer.Http(500, ""),
@@ -81,7 +88,8 @@ public sealed class ServerTests
             server.Answer = answer;
             rig.Lines.Clear();
             GameServices.Instance.ReportNewPlayerToServer();
-            AwaitInRealTime(rig, () => rig.Lines.Contains("success Falsename "));
+            AwaitInRealTime(rig, () => rig.Lines.Exists(line => line.StartsWith("success ", StringComparison.Ordinal)));
+            Assert.Equal((answer, "success Falsename "), (answer, rig.Lines.Find(line => line.StartsWith("success "))));
             localIds.Add(QuellorPlayerPrefs.PlayerIDLocal);
         }
 
@@ -90,14 +98,17 @@ public sealed class ServerTests
     });
 
     [Fact]
-    public void A_null_text_in_a_whole_reply_is_read_as_none() => Fresh.Engine(static rig =>
+    public void A_whole_reply_is_stored_with_a_null_text_as_none_and_a_long_text_cut() => Fresh.Engine(static rig =>
     {
         using var server = new LoopbackWebServer();
         StandIns.Start($$"""{ "serverUrl": "{{server.Address}}" }""");
+        string longest = new('n', ReportPlayerTask.LongestText);
         (string Body, int PlayerId, string DeviceId, string? Name)[] replies =
         [
             ("""{"playerId":57,"deviceId":"d","name":null}""", 57, "d", null),
             ("""{"playerId":58,"deviceId":null,"name":"n"}""", 58, "d", "n"),
+            ($$"""{"playerId":0,"deviceId":"{{longest}}x","name":"{{new string('n', 900_000)}}"}""", 0, longest, longest),
+            ($$"""{"playerId":1,"deviceId":"d","name":"{{longest[1..]}}😀"}""", 1, "d", longest[1..]),
         ];
         foreach (var (body, playerId, deviceId, name) in replies)
         {
@@ -109,6 +120,44 @@ public sealed class ServerTests
                 (body, playerId, deviceId, name),
                 (body, QuellorPlayerPrefs.PlayerId, QuellorPlayerPrefs.DeviceId, QuellorPlayerPrefs.PlayerName));
         }
+    });
+
+    [Fact]
+    public void The_log_shows_neither_the_password_in_the_address_nor_what_the_server_means_for_the_terminal() =>
+        Fresh.Engine(static rig =>
+        {
+            const string Name = "\u001B[31mred\u001B[2J\r\n[Rest client] forged\u009B";
+            using var server = new LoopbackWebServer
+            {
+                Answer = LoopbackWebServer.Http(200, Json.Write(new { playerId = 57, deviceId = "d", name = Name })),
+            };
+            StandIns.Start(Json.Write(new { serverUrl = server.Address.Replace("http://", "http://admin:S3cret Pw@") }));
+            GameServices.Instance.ReportNewPlayerToServer();
+            AwaitInRealTime(rig, () => GameServices.Instance.IsInitialized);
+
+            Assert.Equal((57, Name), (QuellorPlayerPrefs.PlayerId, QuellorPlayerPrefs.PlayerName));
+            Assert.Contains(rig.Lines, line => line.StartsWith("[Rest client] requesturl: http://***@127.0.0.1:"));
+            Assert.Contains(@"success Truename \u001B[31mred\u001B[2J\r\n[Rest client] forged\u009B", rig.Lines);
+            Assert.All(rig.Lines.SelectMany(line => line.Split('\n')), line =>
+            {
+                Assert.DoesNotContain("S3cret", line);
+                Assert.DoesNotContain(line, char.IsControl);
+                Assert.False(line.StartsWith("[Rest client] forged"), line);
+            });
+        });
+
+    [Fact]
+    public void A_leaderboard_reply_with_a_member_of_the_wrong_kind_fails() => Fresh.Engine(static _ =>
+    {
+        string[] bodies = ["{\"status\":7}", "{\"items\":[{\"playerId\":\"4247\"}]}", "{\"items\":[{\"score\":1.5}]}"];
+        List<string> outcomes = [];
+        foreach (string body in bodies.Append("""{"status":"ongoing","items":[{"playerId":4,"name":null,"score":9}]}"""))
+        {
+            new FetchLeaderboardTask(1, outcomes.Add, reply => outcomes.Add($"{reply.items![0].score}"))
+                .OnRequestFinished(200, "", body);
+        }
+
+        Assert.Equal([.. bodies.Select(_ => "The reply could not be read."), "9"], outcomes);
     });
 
     [Fact]
