@@ -9,6 +9,7 @@ public sealed class SaveFile(string name)
     private static readonly List<(string Name, Func<string> Text)> Unwritten = [];
 
     private static volatile bool behind;
+    private static volatile string? trouble;
 
     private readonly string backup = name + BackupEnding;
 
@@ -16,6 +17,9 @@ public sealed class SaveFile(string name)
 
     /// <summary>Whether a save could not be written, and is still waiting for its turn to be tried again.</summary>
     public static bool IsBehind => behind;
+
+    /// <summary>The last write that failed and why, as one line of the log; null while nothing failed.</summary>
+    public static string? LastTrouble => trouble;
 
     /// <summary>
     /// Reads the save, or the last good one when it is missing or <paramref name="parse"/> throws or answers null.
@@ -140,7 +144,8 @@ public sealed class SaveFile(string name)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Trouble($"{file} could not be written: {exception.Message}");
+            trouble = $"{file} could not be written: {exception.Message}";
+            Log.Trouble(trouble);
             return false;
         }
     }

@@ -11,6 +11,21 @@ public class PlayCommandTests
         Assert.Equal((2, ""), Play(install, "--days", "-1"));
     }
 
+    [Fact]
+    public void Play_that_could_not_save_its_days_fails_and_says_why()
+    {
+        using var install = new Install();
+        Directory.CreateDirectory(install.PathOf("prefs.json"));
+
+        var (exitCode, output, errors) = install.Play("--days", "1");
+
+        Assert.Equal(1, exitCode);
+        Assert.StartsWith("{\"day\":2,", output);
+        Assert.StartsWith(
+            "The progress was not saved, as prefs.json could not be written: ",
+            errors.ReplaceLineEndings().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)[^1]);
+    }
+
     private static (int ExitCode, string Output) Play(Install install, params string[] arguments)
     {
         var (exitCode, output, _) = install.Play(arguments);

@@ -79,6 +79,14 @@ internal static class PlayCommand
 
         Attempt(player.Quit);
         Terminal.Print(Json.Write(summary with { exceptions = player.ExceptionCount }));
+
+        // The game plays on while its saves fail, so only the folder can tell whether the days above are on the disk.
+        if (SaveFile.IsBehind)
+        {
+            Terminal.PrintError($"The progress was not saved, as {SaveFile.LastTrouble?.TrimEnd('.')}.");
+            return 1;
+        }
+
         return hasFailed ? 1 : 0;
 
         void Attempt(Action part)
