@@ -18,9 +18,13 @@ internal static class GalleryCommand
         {
             folder, only, fast,
         };
-        command.SetAction(parsed => parsed.GetValue(only) is { } section
-            ? ShootOne(section, parsed.GetRequiredValue(folder), parsed.GetValue(fast))
-            : ShootAll(parsed.GetRequiredValue(folder), parsed.GetValue(fast)));
+        command.SetAction(parsed =>
+        {
+            PictureFolder.Require(parsed.GetRequiredValue(folder));
+            return parsed.GetValue(only) is { } section
+                ? ShootOne(section, parsed.GetRequiredValue(folder), parsed.GetValue(fast))
+                : ShootAll(parsed.GetRequiredValue(folder), parsed.GetValue(fast));
+        });
         return command;
     }
 

@@ -42,6 +42,9 @@ internal static class PlayCommand
 
         // The folder comes last, because it is the only check that may create something.
         ServicesFile.Read(parsed.GetValue(Services));
+        if (parsed.GetValue(Shots) is { } shots)
+            PictureFolder.Require(shots);
+
         using var spectator = Spectator.For(parsed.GetValue(Window), parsed.GetValue(Shots));
         using var folder = new FolderClaim(parsed.GetValue(DataDir));
 
