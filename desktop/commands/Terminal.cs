@@ -24,6 +24,10 @@ public static partial class Terminal
         try
         {
             var parsed = command.Parse(arguments, new ParserConfiguration { ResponseFileTokenReplacer = null });
+            // Otherwise a word that is no command is refused as "Required command was not provided."
+            if (command.Subcommands is [_, ..] && parsed.CommandResult.Command == command && parsed.UnmatchedTokens is [var word, ..])
+                throw new Refusal($"'{word}' is not a command: the commands are {string.Join(", ", command.Subcommands.Select(static each => each.Name))}.");
+
             if (parsed.Errors is [var first, ..])
                 throw new Refusal(first.Message);
 
