@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 
 namespace Cordon.Platform;
@@ -9,11 +10,18 @@ public sealed record HostAndPort(string Host, int Port)
 
     public bool IsLoopback => Host == "localhost" || (IPAddress.TryParse(Host, out var address) && IPAddress.IsLoopback(address));
 
-    /// <summary>Reads <c>host</c> or <c>host:port</c>. Null for anything else.</summary>
+    /// <summary>
+    /// Reads <c>host</c> or <c>host:port</c>, exactly: a space or a sign would pass a lenient reading, and then a look-up
+    /// of the name would fail without a word. Null for anything else.
+    /// </summary>
     public static HostAndPort? Parse(string? text) => text?.Split(':') switch
     {
-        [{ Length: > 0 } host] => new HostAndPort(host, TimePort),
-        [{ Length: > 0 } host, var digits] when ushort.TryParse(digits, out ushort port) && port > 0 => new HostAndPort(host, port),
+        [var host] when IsHost(host) => new HostAndPort(host, TimePort),
+        [var host, var digits] when IsHost(host)
+            && ushort.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out ushort port) && port > 0 =>
+            new HostAndPort(host, port),
         _ => null,
     };
+
+    private static bool IsHost(string text) => Uri.CheckHostName(text) is UriHostNameType.Dns or UriHostNameType.IPv4;
 }
