@@ -36,11 +36,11 @@ internal static class ServicesMembers
         (field.GetCustomAttribute<DescriptionAttribute>() ?? field.FieldType.GetCustomAttribute<DescriptionAttribute>(inherit: true))
         ?.Description ?? Kind(field.FieldType);
 
-    // A null where a value may be missing is left to the settings' own limits.
+    // Each member is held here, and not by its parent's limits, so that a refusal names the member that is wrong.
     private static string? Refusal(JToken value, FieldInfo field, string name)
     {
         var type = field.FieldType;
-        if (type == typeof(JToken) || (value.Type == JTokenType.Null && !type.IsValueType))
+        if (type == typeof(JToken) || (value.Type == JTokenType.Null && MayBeMissing(field)))
             return null;
 
         bool fits = type == typeof(JObject) || IsSettings(type)
@@ -52,11 +52,15 @@ internal static class ServicesMembers
         return IsSettings(type) ? Refusal((JObject)value, type, name + ".") : null;
     }
 
+    private static bool MayBeMissing(FieldInfo field) => new NullabilityInfoContext().Create(field).ReadState != NullabilityState.NotNull;
+
+    // Every number of the services is a time or an amount of money.
     private static bool Fits(JToken value, Type type) => type switch
     {
         _ when type == typeof(string) => value.Type == JTokenType.String,
         _ when type == typeof(bool) => value.Type == JTokenType.Boolean,
-        _ when type == typeof(double) => value.Type is JTokenType.Integer or JTokenType.Float,
+        _ when type == typeof(double) => value.Type is JTokenType.Integer or JTokenType.Float && (double)value is var number
+            && double.IsFinite(number) && number >= 0,
         { IsEnum: true } => value.Type == JTokenType.String && Enum.IsDefined(type, (string)value!),
         _ => true,
     };
@@ -65,7 +69,7 @@ internal static class ServicesMembers
     {
         _ when type == typeof(string) => "a text",
         _ when type == typeof(bool) => "true or false",
-        _ when type == typeof(double) => "a number",
+        _ when type == typeof(double) => "a number of 0 or more",
         { IsEnum: true } => $"one of {string.Join(", ", Enum.GetNames(type))}",
         _ when ItemOf(type) == typeof(string) => "a list of texts",
         _ when ItemOf(type) is { IsEnum: true } item => $"a list of the names {string.Join(", ", Enum.GetNames(item))}",
