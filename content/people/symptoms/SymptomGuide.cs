@@ -1,6 +1,6 @@
 namespace Cordon.Content;
 
-/// <summary>How much a symptom should worry the player. The worst one that a person shows decides.</summary>
+/// <summary>How much a symptom should worry the player. The worst one that a person shows gives their grade.</summary>
 public enum SymptomGrade
 {
     Harmless,

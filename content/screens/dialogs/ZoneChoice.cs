@@ -22,8 +22,8 @@ internal static class ZoneChoice
         panel.AddLine("DECISION", TextStyle.Overline, 26, 22, Anchor.Left);
         panel.AddLine("Where does this person go?", TextStyle.Title, 50, 38, Anchor.Left);
 
-        var safe = AddTile(panel, ZoneLook.Safe, Key.Digit1, "Healthy, or with harmless marks only");
-        var quarantine = AddTile(panel, ZoneLook.Quarantine, Key.Digit2, "Suspicious signs that need a night to tell");
+        var safe = AddTile(panel, ZoneLook.Safe, Key.Digit1, "Healthy: green on the blood test");
+        var quarantine = AddTile(panel, ZoneLook.Quarantine, Key.Digit2, "Never wrong. A night or the blood test tells");
         var liquidation = AddTile(panel, ZoneLook.Liquidation, Key.Digit3, "Certainly infected. There is no way back");
         return root.SceneObject.Add(new SelectZonePopup
         {

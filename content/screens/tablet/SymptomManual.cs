@@ -30,7 +30,7 @@ internal static class SymptomManual
         var note = page.AddImage("Note", Theme.Highlight(Theme.Blue))
             .At(Anchor.BottomRight, -(Tablet.Inset + 8), 74, ColumnWidth - 16, PictureSize - 4);
         note.AddIcon(Icon.CircleInfo, Theme.Blue).At(Anchor.Left, 12, 0, 22, 22);
-        note.AddText("The worst sign decides, but the recovered still read amber on the thermometer. Go by their marks.",
+        note.AddText("Marks and readings are only signs: the blood test decides. The recovered still read amber.",
             TextStyle.Caption.In(Theme.Text), Anchor.Left).Fill(left: 46, right: 8);
     }
 
@@ -49,7 +49,7 @@ internal static class SymptomManual
         var readings = column.AddImage("Thermometer", Theme.Well).At(Anchor.Bottom, 0, 8, ColumnWidth - 16, 44);
         var style = TextStyle.Strong with { Size = 16, Color = zone.Color };
         readings.AddCaption(Icon.TemperatureHalf, $"{Band(TemperatureLimits, grade)} °C", style, Anchor.Left).Fill(left: 14);
-        readings.AddCaption(Icon.HeartPulse, $"{Band(PulseLimits, grade)} bpm", style, Anchor.Right).Fill(right: 14);
+        readings.AddCaption(Icon.HeartPulse, $"{Band(PulseLimits, grade, inWholeBeats: true)} bpm", style, Anchor.Right).Fill(right: 14);
     }
 
     private static void AddMark(Component column, SymptomEntry entry, float top)
@@ -63,10 +63,15 @@ internal static class SymptomManual
         row.AddText(entry.Description, TextStyle.Caption, Anchor.Left).Fill(left: PictureSize + 14, top: 40, bottom: 14);
     }
 
-    private static string Band(IReadOnlyList<float> limits, SymptomGrade grade) => grade switch
+    /// <summary>
+    /// A reading at a limit keeps the milder colour. The pulse is drawn in whole beats, so its middle band can begin one beat
+    /// above the limit, which leaves the room that the row needs.
+    /// </summary>
+    private static string Band(IReadOnlyList<float> limits, SymptomGrade grade, bool inWholeBeats = false) => grade switch
     {
         SymptomGrade.Harmless => $"up to {limits[0]}",
-        SymptomGrade.Suspicious => $"{limits[0]} to {limits[1]}",
+        SymptomGrade.Suspicious when inWholeBeats => $"{limits[0] + 1} to {limits[1]}",
+        SymptomGrade.Suspicious => $"over {limits[0]} to {limits[1]}",
         _ => $"over {limits[1]}",
     };
 }

@@ -28,7 +28,7 @@ internal static class Explanations
     public static SafeZoneTutorial SafeZone()
     {
         var root = OfZone(nameof(SafeZoneTutorial), ZoneLook.Safe,
-            "For the healthy: harmless marks, or green on the blood test. "
+            "For the healthy, whom the blood test shows green. "
             + "Letting the infected through costs you money and the day's bonus.");
         return root.SceneObject.Add(new SafeZoneTutorial { canvasGroup = root });
     }

@@ -65,7 +65,7 @@ internal static class Lessons
     {
         var root = Coach.NewLesson(nameof(SelectZoneTutorial));
         var button = Teach(root, Hud.AddDecideButton(root), new Lesson(Icon.ClipboardCheck, "Make the decision",
-            "Press F to choose where this person goes. A right decision pays, and a wrong one costs you."));
+            "Press F to choose where this person goes. A right decision pays, a wrong one costs you, and quarantine does neither."));
         return root.SceneObject.Add(new SelectZoneTutorial { canvasGroup = root, selectZoneButton = button });
     }
 
