@@ -14,7 +14,7 @@ public static class GameContent
     /// <summary>Starts the engine and the device, with the content at hand but no scene loaded.</summary>
     public static void Install(StartOptions options, ServicesSettings services, bool online)
     {
-        Application.Start(options with { Identifier = "com.quellor.cordon" });
+        Application.Start(options with { Identifier = "com.quellor.cordon", ProgressKey = UserInventories.USER_DATA_KEY });
         Device.Start(services, online);
         if (!Application.IsHeadless)
         {

@@ -47,7 +47,7 @@ public static class Application
         CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
         Time.Start(startOptions.Calendar);
         Chance.Reseed(startOptions.Seed);
-        Preferences.Load();
+        Preferences.Load(startOptions.ProgressKey);
     }
 
     /// <summary>Runs one frame, <paramref name="elapsed"/> real seconds after the last.</summary>

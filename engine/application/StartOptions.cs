@@ -11,4 +11,10 @@ public sealed record StartOptions(DataFolder DataFolder, TimeProvider Calendar)
     public bool Headless { get; init; } = true;
 
     public bool Debug { get; init; }
+
+    /// <summary>
+    /// The preference that holds the player's progress once the game has begun. A game never drops it, so a preference
+    /// file without it, beside a last good one that has it, is damaged.
+    /// </summary>
+    public string? ProgressKey { get; init; }
 }

@@ -10,6 +10,8 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
     // Of two members with one name, one would be lost without a word: such a file was not written whole by this game.
     private static readonly JsonDocumentOptions Whole = new() { AllowDuplicateProperties = false };
 
+    private static readonly string[] Sections = ["ints", "floats", "strings"];
+
     public static PreferenceTable Empty { get; } = new(ImmutableDictionary<string, object>.Empty);
 
     public PreferenceTable With(string key, object value) => new(Values.SetItem(key, value));
@@ -20,9 +22,14 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
     /// Reads a file's text. A single entry of the wrong kind is kept aside and costs nothing else, and a missing section
     /// holds nothing.
     /// </summary>
-    public static PreferenceTable Parse(string text)
+    /// <param name="required">An entry without which the whole file counts as damaged.</param>
+    public static PreferenceTable Parse(string text, string? required = null)
     {
         using var document = JsonDocument.Parse(text, Whole);
+        if (required != null && !Sections.Any(section => document.RootElement.TryGetProperty(section, out var entries)
+            && entries.ValueKind == JsonValueKind.Object && entries.TryGetProperty(required, out _)))
+            throw new FormatException($"It lacks \"{required}\", which the last good save holds.");
+
         var values = Empty.Values.ToBuilder();
         Read("ints", static value => value.GetInt32());
         Read("floats", static value => value.ValueKind == JsonValueKind.String ? float.Parse(value.GetString()!) : value.GetSingle());

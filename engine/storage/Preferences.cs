@@ -42,12 +42,13 @@ public static class Preferences
         File.Write(table.ToJson);
     }
 
-    internal static void Load()
+    /// <param name="progressKey">See <see cref="StartOptions.ProgressKey"/>.</param>
+    internal static void Load(string? progressKey)
     {
-        table = File.Load(PreferenceTable.Parse) ?? PreferenceTable.Empty;
-
-        // Read now: the first write replaces the backup, perhaps before a damaged record is noticed.
+        // Read first: the first write replaces the backup, perhaps before a damaged record is noticed.
         backupAtStart = File.ReadBackup();
+        string? required = progressKey != null && FindInBackup(progressKey) != null ? progressKey : null;
+        table = File.Load(text => PreferenceTable.Parse(text, required)) ?? PreferenceTable.Empty;
     }
 
     internal static void SaveWhenDue()

@@ -40,8 +40,14 @@ public sealed class UserInventories : SingletonCustom<UserInventories>
         this.LogError(userData.quarantinePurchased);
     }
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         userData = this.GetData<UserData>(USER_DATA_KEY, FieldJson.Write(userData), data => data.IsSound(ScheduledDays))!;
+
+        // From the first start on every save holds it, so that one without it is known for damaged.
+        if (!this.ContainKey(USER_DATA_KEY))
+            Store();
+    }
 
     protected override void OnPause(bool paused)
     {

@@ -175,6 +175,40 @@ public class RestartTests
         Assert.Equal(partial, File.ReadAllText(Assert.Single(Directory.GetFiles(install.Folder, "UserDataKey.damaged-*"))));
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{"First_Login":1},"floats":{},"strings":{"tutorial":"[]"}}""")]
+    public void A_preference_file_without_the_inventory_gives_way_to_a_last_good_one_that_has_it(string emptied)
+    {
+        using var install = new Install();
+        install.Store(new() { [UserInventories.USER_DATA_KEY] = Inventory(day: 5, money: 3000) }, "prefs.json.bak");
+        File.WriteAllText(install.PathOf("prefs.json"), emptied);
+
+        install.Start(static player => Assert.Equal((5, 3000), (player.EnterGame().Day, player.Money)));
+        install.Start(static player => Assert.Equal((5, 3000), (player.EnterGame().Day, player.Money)));
+        Assert.Equal(emptied, File.ReadAllText(Assert.Single(Directory.GetFiles(install.Folder, "prefs.json.damaged-*"))));
+    }
+
+    [Fact]
+    public void The_inventory_is_stored_from_the_first_start_on_so_that_a_file_without_it_is_known_for_damaged()
+    {
+        using var install = new Install();
+        install.Start(static player =>
+        {
+            player.EnterGame();
+            Preferences.SetString(Remembered, FieldJson.Write(UserInventories.Instance.userData));
+        });
+        Assert.Equal(install.Stored(Remembered), install.Stored(UserInventories.USER_DATA_KEY));
+    }
+
+    private static string Inventory(int day, int money) => FieldJson.Write(new UserData
+    {
+        currentLevel = day,
+        money = money,
+        quarantinePurchased = [.. Enumerable.Range(0, 4).Select(room => new QuarantineData { iD = room, purchased = room == 0 })],
+    });
+
     private static void AssertSamePersonCountedOnce() =>
         Assert.Equal((Preferences.GetString(Remembered), 1), (AtStation!.GetHumanData().ToString(), Manager.HumanCheckedCountDay));
 }
