@@ -24,6 +24,24 @@ public static class Json
     public static T? Read<T>(string text, JsonConverter converter) =>
         JsonConvert.DeserializeObject<T>(text, new JsonSerializerSettings(Settings) { Converters = [converter] });
 
+    /// <summary>Whether an object in the text names a member twice, as far as the text can be read as JSON.</summary>
+    public static bool RepeatsAMember(string text)
+    {
+        using var reader = new MemberCountingReader(new StringReader(text));
+        try
+        {
+            while (reader.Read() && reader.Repeats == 0)
+            {
+            }
+        }
+        catch (JsonReaderException)
+        {
+            return false;
+        }
+
+        return reader.Repeats > 0;
+    }
+
     /// <summary>Reads a document. Texts that look like dates stay texts.</summary>
     /// <exception cref="JsonException">The text is not JSON.</exception>
     public static JToken Parse(string text) => Read<JToken>(text) ?? throw new JsonReaderException("The text is empty.");

@@ -25,6 +25,19 @@ public sealed class JsonTests
     }
 
     [Theory]
+    [InlineData("""{"a":1,"a":1}""", true)]
+    [InlineData("""[{"a":{"b":[{"c":1,"d":2,"c":3}]}}]""", true)]
+    [InlineData("""{"a":{"b":1},"c":2,"a":3}""", true)]
+    [InlineData("""[{"a":1},{"a":1}]""", false)]
+    [InlineData("""{"a":{"a":{"a":1}},"b":{"a":1}}""", false)]
+    [InlineData("""{"a":1,"A":2}""", false)]
+    [InlineData("""{"a":1,"a":""", true)]
+    [InlineData("""{"a":1,"b":""", false)]
+    [InlineData("7", false)]
+    public void A_repeated_member_is_told_apart_from_one_name_in_several_objects(string text, bool repeats) =>
+        Assert.Equal(repeats, Json.RepeatsAMember(text));
+
+    [Theory]
     [InlineData("[1]")]
     [InlineData("12")]
     [InlineData("null")]

@@ -10,8 +10,8 @@ public static class StoredRecord
         TryRead(key, parse, isSound, out var record) ? record : null;
 
     /// <summary>
-    /// Reads the text under a key. It is damaged when it is no text, when <paramref name="parse"/> throws or answers
-    /// null, or when <paramref name="isSound"/> throws or refuses the result. A damaged text is kept aside, and the last
+    /// Reads the text under a key. It is damaged when it is no text, when it names a member of an object twice, when
+    /// <paramref name="parse"/> throws or answers null, or when <paramref name="isSound"/> throws or refuses the result. A damaged text is kept aside, and the last
     /// good save's copy takes its place if that one can be used.
     /// </summary>
     /// <returns>False when the caller has to use its default.</returns>
@@ -42,7 +42,7 @@ public static class StoredRecord
     {
         try
         {
-            record = parse(text);
+            record = Json.RepeatsAMember(text) ? throw new FormatException("It names a member twice.") : parse(text);
             if (record != null && isSound?.Invoke(record) != false)
                 return true;
             fault = record == null ? "It holds nothing." : "It holds impossible values.";

@@ -48,6 +48,8 @@ internal sealed class SaveSettlement(HumanDataManager store, UserInventories inv
             if (slots.FindIndex(slot => slot?.IsSamePerson(person) == true) is >= 0 and var index)
                 slots[index] = null;
         }
+
+        store.Unhoused.RemoveAll(person.IsSamePerson);
     }
 
     /// <summary>An empty list without a purchase is a purchase that did not happen; a room with people in it was bought.</summary>
@@ -63,7 +65,8 @@ internal sealed class SaveSettlement(HumanDataManager store, UserInventories inv
 
     private void RehouseOverflow()
     {
-        List<HumanData> homeless = [];
+        List<HumanData> homeless = [.. store.Unhoused];
+        store.Unhoused.Clear();
         foreach (var slots in store.QuarantineDatas.Values.Where(slots => slots.Count > HumanDataManager.RoomSize))
         {
             homeless.AddRange(slots.Skip(HumanDataManager.RoomSize).OfType<HumanData>());

@@ -110,6 +110,30 @@ public class RestartTests
             Assert.Equal(0, player.VisitRoom(rooms.roll.Length - 1).Inspect(0));
         });
 
+    /// <param name="file">Each name stands for a person of that name; a star after it repeats a member inside the record.</param>
+    [Theory]
+    [InlineData("""{"Room0":[Ann],"Room1":[Bob,Ann]}""", new[] { "Room0: Ann/0", "Room1: Bob/0 -" })]
+    [InlineData("""{"Room0":[Ann,Bob,Cid,Dan],"Room0":[]}""", new[] { "Room0: Ann/0 Bob/0 Cid/0 Dan/0", "Room1:" })]
+    [InlineData("""{"Room0":[],"Room1":[],"Room0":[Ann,Bob]}""", new[] { "Room0: Ann/0 Bob/0", "Room1:" })]
+    [InlineData("""{"Room0":[Ann,null],"Room9":[Bob,Cid]}""", new[] { "Room0: Ann/0 Bob/0 Cid/0", "Room1:" })]
+    [InlineData("""{"Room0":[Ann,Bob,Cid,Dan],"Room1":[Eve,Fay,Gus,Hal],"Room9":[Ivy]}""",
+        new[] { "Room0: Ann/0 Bob/0 Cid/0 Dan/0", "Room1: Eve/0 Fay/0 Gus/0 Hal/0", "Room2: Ivy/0" })]
+    [InlineData("""{"Room0":[Ann,Bob*,Cid]}""", new[] { "Room0: Ann/0 - Cid/0", "Room1:" })]
+    public void Every_readable_person_of_a_damaged_room_file_is_kept_once(string file, string[] roll) => Fresh.Start(
+        (file, roll),
+        static (player, rooms) =>
+        {
+            string text = System.Text.RegularExpressions.Regex.Replace(rooms.file, @"([A-Z][a-z]+)(\*?)(?=[],])", name =>
+            {
+                string person = Person(name.Groups[1].Value).ToString();
+                return name.Groups[2].Value == "" ? person : person[..^1] + ""","humanType":1}""";
+            });
+            player.Owning(rooms: 1).Holding(text).BeginDay(Safe);
+
+            Assert.Equal(rooms.roll, Roll());
+            Assert.Equal(text, File.ReadAllText(Assert.Single(Directory.GetFiles(Application.DataFolder.Path, "playerData.json.damaged-*"))));
+        });
+
     [Fact]
     public void The_saves_have_their_fixed_forms() => Fresh.Start(static player =>
     {
@@ -156,7 +180,9 @@ public class RestartTests
         + """{"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""")]
     [InlineData("""{"currentLevel":20001,"soundState":true,"vibrateState":true,"money":900,"quarantinePurchased":[{"purchased":true,"""
         + """ "iD":0},{"purchased":true,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}]}""")]
-    public void An_inventory_that_lacks_a_member_or_is_past_its_schedule_gives_way_to_the_last_good_one(string partial)
+    [InlineData("""{"currentLevel":7,"soundState":true,"vibrateState":true,"money":420,"quarantinePurchased":[{"purchased":true,"iD":0},"""
+        + """{"purchased":true,"iD":1},{"purchased":false,"iD":2},{"purchased":false,"iD":3}],"money":999999}""")]
+    public void An_inventory_that_lacks_or_repeats_a_member_or_is_past_its_schedule_gives_way_to_the_last_good_one(string partial)
     {
         using var install = new Install();
         install.Store(new() { [UserInventories.USER_DATA_KEY] = partial });
