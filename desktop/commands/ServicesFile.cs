@@ -1,7 +1,5 @@
 namespace Cordon.Desktop;
 
-#pragma warning disable RS0030 // A services file is only read, and lies outside the data folder.
-
 /// <summary>The file that <c>--services</c> names.</summary>
 public static class ServicesFile
 {
@@ -24,7 +22,7 @@ public static class ServicesFile
     {
         try
         {
-            return path == null ? null : File.ReadAllText(path);
+            return path == null ? null : RegularFile.ReadText(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {

@@ -34,7 +34,7 @@ public class DataFolder(string path, bool writesInBackground = false)
 
     internal long Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
-    internal string Read(string name) => File.ReadAllText(PathOf(name));
+    internal string Read(string name) => RegularFile.ReadText(PathOf(name));
 
     /// <summary>Creates or replaces a file, and returns once its bytes are on the disk.</summary>
     protected internal virtual void Write(string name, string text)

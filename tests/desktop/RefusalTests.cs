@@ -76,6 +76,20 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void A_services_file_that_is_no_regular_file_of_a_bounded_size_is_refused_unread()
+    {
+        string pipe = install.PathOf("services.pipe");
+        string endless = install.PathOf("services.endless");
+        string oversized = install.PathOf("services.json");
+        OddFiles.MakePipe(pipe);
+        OddFiles.MakeEndless(endless);
+        OddFiles.MakeOversized(oversized, "{}");
+
+        foreach (string path in new[] { pipe, endless, oversized })
+            AssertRefused($"The services file '{path}' cannot be read.", display, "--services", path);
+    }
+
+    [Fact]
     public void Without_a_display_not_even_the_data_folder_is_made()
     {
         AssertRefused("display", on: null, "--data-dir", install.PathOf("new"));

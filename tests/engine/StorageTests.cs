@@ -59,6 +59,32 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless")]
+    [InlineData("oversized")]
+    public async Task A_save_that_is_no_regular_file_of_a_bounded_size_is_kept_aside_unread(string kind)
+    {
+        install.Engine(static rig => Preferences.SetInt("money", 1));
+        install.Engine(static rig => Preferences.SetInt("money", 2));
+        string path = install.PathOf("prefs.json");
+        File.Delete(path);
+        if (kind == "pipe")
+            OddFiles.MakePipe(path);
+        else if (kind == "endless")
+            OddFiles.MakeEndless(path);
+        else
+            OddFiles.MakeOversized(path, """{"ints":{"money":2},"floats":{},"strings":{}}""");
+
+        long allocated = GC.GetTotalAllocatedBytes();
+        var start = Task.Run(() => install.Engine(static rig => Assert.Equal(1, Preferences.GetInt("money"))), TestContext.Current.CancellationToken);
+
+        // Only a start that waits on the file for good takes this long.
+        await start.WaitAsync(TimeSpan.FromMinutes(2), TestContext.Current.CancellationToken);
+        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 4L * RegularFile.MostBytes);
+        Assert.Single(Directory.GetFileSystemEntries(install.Folder, "prefs.json.damaged-*"));
+    }
+
+    [Theory]
     [InlineData("""{"ints":{"money":2},"strings":{}}""")]
     [InlineData("""{"floats":{},"ints":{"money":2}}""")]
     [InlineData("""{"ints":{"money":2}}""")]
