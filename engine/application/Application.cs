@@ -67,6 +67,7 @@ public static class Application
 
         Mixer.FollowScene();
         Preferences.SaveWhenDue();
+        SaveFile.RetryWhenDue();
     }
 
     /// <summary>Pauses until the matching <see cref="Resume"/>. Pauses nest: a window can be minimised during an ad.</summary>

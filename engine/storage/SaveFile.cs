@@ -5,11 +5,15 @@ public sealed class SaveFile(string name)
 {
     private const string BackupEnding = ".bak";
 
+    /// <summary>Real seconds between the tries of a save that could not be written, while nothing asks for another.</summary>
+    private const double RetryDelay = 5;
+
     // Writes that failed, and those asked for since, which must not overtake them. Only the folder's writes touch this.
     private static readonly List<(string Name, Func<string> Text)> Unwritten = [];
 
     private static volatile bool behind;
     private static volatile string? trouble;
+    private static double? retryAt;
 
     private readonly string backup = name + BackupEnding;
 
@@ -62,6 +66,24 @@ public sealed class SaveFile(string name)
         Log.Trouble($"{name} is damaged and was kept aside: {reason}");
         string safeName = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) || letter is '.' or '-' ? letter : '_'));
         Attempt(name, () => Folder.Write(FreeDamagedName(safeName), text));
+    }
+
+    /// <summary>Gives the writes that failed another try every few seconds, since the disk may have room again.</summary>
+    internal static void RetryWhenDue()
+    {
+        if (!behind)
+        {
+            retryAt = null;
+        }
+        else if (retryAt == null)
+        {
+            retryAt = Time.Real + RetryDelay;
+        }
+        else if (Time.Real >= retryAt)
+        {
+            retryAt = null;
+            Folder.Enqueue(CatchUp);
+        }
     }
 
     /// <summary>Waits for all writes, and gives those that failed one more try, since the disk may have room again.</summary>

@@ -53,6 +53,30 @@ public partial class FullDiskTests
         }, install.Folder);
     }
 
+    [Fact]
+    public void A_save_that_failed_is_tried_again_before_anything_changes()
+    {
+        using var install = new Install();
+        Fresh.Call(static (string path) =>
+        {
+            var disk = new SmallDisk(path, capacity: long.MaxValue);
+            var player = new Player(new PlayerOptions(path), disk);
+            using var context = MainThread.Enter();
+            string notice = Scenes.Find<SavingNotice>()!.message;
+            player.Owning(day: 3).BeginDay(HumanStatusType.Safe).Wait(1);
+
+            disk.Capacity = 0;
+            Preferences.SetInt("moment", 1);
+            Assert.Contains(notice, player.Wait(1).Texts());
+
+            // The player waits, and a kill now must find the change on the disk.
+            disk.Capacity = long.MaxValue;
+            Assert.DoesNotContain(notice, player.Wait(10).Texts());
+            Assert.Contains("\"moment\":1", File.ReadAllText(Path.Combine(path, "prefs.json")));
+            player.Quit();
+        }, install.Folder);
+    }
+
     [GeneratedRegex("""currentLevel\\":(\d+)""")]
     private static partial Regex DayOnDisk();
 }
