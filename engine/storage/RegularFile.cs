@@ -26,15 +26,16 @@ public static class RegularFile
             throw new IOException($"'{path}' is not a regular file.");
 
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1);
-        var bytes = new MemoryStream((int)Math.Min(stream.Length, MostBytes));
-        var buffer = new byte[1 << 16];
-        for (int read; (read = stream.Read(buffer)) > 0;)
-        {
-            if (bytes.Length + read > MostBytes)
-                throw new IOException($"'{path}' holds more than {MostBytes >> 20} MB.");
+        long length = stream.Length;
+        var bytes = new MemoryStream(length <= MostBytes ? (int)length : 0);
 
+        // The bound holds for a file that grows while it is read as well.
+        var buffer = new byte[1 << 16];
+        for (int read; length <= MostBytes && bytes.Length <= MostBytes && (read = stream.Read(buffer)) > 0;)
             bytes.Write(buffer, 0, read);
-        }
+
+        if (Math.Max(length, bytes.Length) > MostBytes)
+            throw new IOException($"'{path}' holds more than {MostBytes >> 20} MB.");
 
         bytes.Position = 0;
         using var text = new StreamReader(bytes, Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
