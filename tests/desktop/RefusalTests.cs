@@ -16,7 +16,7 @@ public sealed class RefusalTests : IDisposable
     [InlineData("--size 1280", "size")]
     [InlineData("--size 10x10", "size")]
     [InlineData("--services /no/such/file.json", "cannot be read")]
-    [InlineData("--services /dev/null", "not JSON")]
+    [InlineData("--services /dev/null", "cannot be read")]
     [InlineData("--data-dir /dev/null/cordon", "cannot be written")]
     [InlineData("--data-dir /proc", "cannot be written")]
     public void A_wrong_command_line_is_refused(string arguments, string reason)
