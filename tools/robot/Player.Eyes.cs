@@ -30,6 +30,10 @@ public sealed partial class Player
     public Control? Find(string name) => Controls().FindLast(control =>
         control.SceneObject.Name == name || control.SceneObject.FindAllInChildren<Label>().Exists(label => label.Text == name));
 
+    /// <summary>Whether a window is on the screen but not yet wholly there.</summary>
+    public static bool IsAnyWindowComingIn() =>
+        Canvases.ShownGraphics().Exists(static graphic => graphic.SceneObject.FindInParents<Window>()?.canvasGroup is { Alpha: < 1 });
+
     public bool CanPress(Component control) =>
         control.SceneObject.Find<Control>() is not { IsInteractable: false } && Pointers.ReachOf(control.SceneObject) != null;
 }

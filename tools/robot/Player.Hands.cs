@@ -3,9 +3,10 @@ namespace Cordon.Tools;
 public sealed partial class Player
 {
     /// <summary>Waits until the control with this name or text can be pressed, and clicks it.</summary>
+    /// <remarks>A window that is still coming in may bear a control of the same name, so the screen has to settle first.</remarks>
     public Player Click(string name, double within = Patience)
     {
-        WaitUntil(() => Find(name) != null, $"a control named \"{name}\"", within);
+        WaitUntil(() => Find(name) != null && !IsAnyWindowComingIn(), $"a control named \"{name}\"", within);
         return Click(Find(name)!);
     }
 

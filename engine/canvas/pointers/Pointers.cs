@@ -3,7 +3,7 @@ namespace Cordon.Engine;
 /// <summary>Hands each frame's presses, drags and releases to the UI objects that they are meant for.</summary>
 public static class Pointers
 {
-    /// <summary>How opaque a control must be for the player to see it, and so for a key to press it.</summary>
+    /// <summary>How opaque a control must be for the player to see it, and so for a key or a click to press it.</summary>
     private const float SeenAlpha = 0.5f;
 
     private static readonly List<Press> Presses = [];
@@ -12,10 +12,10 @@ public static class Pointers
     private static readonly List<Key> Early = [];
 
     /// <summary>The object that a press at this point would go to.</summary>
-    public static SceneObject? ReceiverAt(Vector2 point) => ReceiverAt(point, 0);
+    public static SceneObject? ReceiverAt(Vector2 point) => ReceiverAt(point, SeenAlpha);
 
     /// <summary>A point at which a finger would reach the object: its middle or, if that is covered, one near a corner.</summary>
-    public static Vector2? ReachOf(SceneObject receiver) => ReachOf(receiver, 0);
+    public static Vector2? ReachOf(SceneObject receiver) => ReachOf(receiver, SeenAlpha);
 
     internal static bool IsPressed(SceneObject receiver)
     {
@@ -86,9 +86,9 @@ public static class Pointers
             if (!binding.Keys.Contains(key) || receiver.Find<Control>() is { IsInteractable: false })
                 continue;
 
-            if (ReachOf(receiver, SeenAlpha) is not { } point)
+            if (ReachOf(receiver) is not { } point)
             {
-                isEarly |= IsFadingIn(receiver) && ReachOf(receiver) != null;
+                isEarly |= IsFadingIn(receiver) && ReachOf(receiver, 0) != null;
                 continue;
             }
 

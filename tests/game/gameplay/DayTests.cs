@@ -137,6 +137,23 @@ public class DayTests
     });
 
     [Fact]
+    public void A_click_where_the_report_s_button_is_to_appear_does_not_end_the_day_unseen() => Fresh.Start(static player =>
+    {
+        // Where Continue lies is learnt from the first report.
+        player.BeginDay(Safe).CallNext().Choose(Safety);
+        var report = player.Await<DailyReportPopup>();
+        player.Await(() => player.CanPress(report.continueGameButton), "the figures");
+        var place = Pointers.ReachOf(report.continueGameButton.SceneObject)!.Value;
+        player.ContinueFromReport().CallNext().Choose(Safety).Await<DailyReportPopup>();
+
+        player.WaitUntil(() => report.dailyReport.BlocksInput, "the report's figures").Click(place).Idle(2);
+        Assert.Equal(2, player.Day);
+
+        player.Click(place).Idle(0.3);
+        Assert.Equal(3, player.Day);
+    });
+
+    [Fact]
     public void The_game_waits_behind_the_home_view_and_a_finished_day_can_always_be_ended() => Fresh.Start(static player =>
     {
         player.BeginDay(Warning_Normal, Safe).CallNext().SendTo(Quarantine).VisitRoom(0);
