@@ -8,14 +8,23 @@ public static class Pointers
 
     private static readonly List<Press> Presses = [];
 
+    /// <summary>How soon a second press of the same key, or on the same place, is taken for the first one again.</summary>
+    private const double RepeatSeconds = 0.5;
+
     /// <summary>Keys pressed while the window that they were meant for was still fading in, oldest first.</summary>
     private static readonly List<Key> Early = [];
+
+    /// <summary>
+    /// The last press that took its control out of sight, and how long its repeat must leave alone what that uncovered: the
+    /// same key, or a press on the place of that control.
+    /// </summary>
+    private static (Key Key, Rect Place, double Until) closing;
 
     /// <summary>The object that a press at this point would go to.</summary>
     public static SceneObject? ReceiverAt(Vector2 point) => ReceiverAt(point, SeenAlpha);
 
     /// <summary>A point at which a finger would reach the object: its middle or, if that is covered, one near a corner.</summary>
-    public static Vector2? ReachOf(SceneObject receiver) => ReachOf(receiver, SeenAlpha);
+    public static Vector2? ReachOf(SceneObject receiver) => ReachOf(receiver, SeenAlpha, isRepeat: IsRepeatAt);
 
     internal static bool IsPressed(SceneObject receiver)
     {
@@ -53,7 +62,7 @@ public static class Pointers
     {
         var pointer = new PointerEvent(touch.FingerId, touch.Position);
         int held = IndexOf(touch.FingerId, Key.None);
-        if (touch.Phase == TouchPhase.Began && ReceiverAt(touch.Position) is { } receiver)
+        if (touch.Phase == TouchPhase.Began && !IsRepeatAt(touch.Position) && ReceiverAt(touch.Position) is { } receiver)
             Begin(new Press(receiver, pointer, Key.None));
         else if (touch.Phase == TouchPhase.Moved && held >= 0)
             Send(Presses[held].Receiver, pointer, static (handler, pointer) => handler.OnDrag(pointer));
@@ -65,7 +74,7 @@ public static class Pointers
     {
         if (IndexOf(PointerEvent.Keyboard, key) is >= 0 and var held)
             Release(held, Presses[held].Pointer);
-        if (!Input.IsHeld(key))
+        if (!Input.IsHeld(key) || key == closing.Key && Time.Real < closing.Until)
             return;
 
         Early.Remove(key);
@@ -95,7 +104,7 @@ public static class Pointers
             // A key cannot slide off its control, so it need not wait for the release to click.
             var pointer = new PointerEvent(PointerEvent.Keyboard, point);
             Begin(new Press(receiver, pointer, key));
-            Click(receiver, pointer);
+            Click(receiver, pointer, key);
             if (!Input.IsHeld(key) && IndexOf(PointerEvent.Keyboard, key) is >= 0 and var held)
                 Release(held, pointer);
 
@@ -112,7 +121,7 @@ public static class Pointers
     private static SceneObject? ReceiverAt(Vector2 point, float seenAlpha) =>
         (Canvases.HitAt(point, seenAlpha)?.SceneObject.FindInParents<IPointerHandler>() as Component)?.SceneObject;
 
-    private static Vector2? ReachOf(SceneObject receiver, float seenAlpha)
+    private static Vector2? ReachOf(SceneObject receiver, float seenAlpha, Func<Vector2, bool>? isRepeat = null)
     {
         if (!receiver.IsActive)
             return null;
@@ -122,7 +131,7 @@ public static class Pointers
         {
             var rect = receiver.Ui.ScreenRect;
             var point = rect.Center + rect.Size * (anchor - Anchor.Center) * 0.6f;
-            if (ReceiverAt(point, seenAlpha) == receiver)
+            if (ReceiverAt(point, seenAlpha) == receiver && isRepeat?.Invoke(point) != true)
                 return point;
         }
 
@@ -143,8 +152,27 @@ public static class Pointers
         return receiver;
     }
 
-    private static void Click(SceneObject receiver, PointerEvent pointer) =>
+    private static void Click(SceneObject receiver, PointerEvent pointer, Key key = Key.None)
+    {
+        var place = receiver.Ui.ScreenRect;
         Send(receiver, pointer, static (handler, pointer) => handler.OnPointerClick(pointer));
+        if (!IsShown(receiver))
+            closing = (key, place, Time.Real + RepeatSeconds);
+    }
+
+    private static bool IsRepeatAt(Vector2 point) => Time.Real < closing.Until && closing.Place.Contains(point);
+
+    /// <summary>Whether the object is still on the screen: active, and in no part of the tree that a canvas switches off.</summary>
+    private static bool IsShown(SceneObject node)
+    {
+        for (var part = node.Transform; part != null; part = part.Parent)
+        {
+            if (part.SceneObject.Find<Canvas>() is { Enabled: false })
+                return false;
+        }
+
+        return node.IsActive;
+    }
 
     private static int IndexOf(int pointerId, Key key)
     {

@@ -38,6 +38,27 @@ public class RaceTests
     }
 
     [Fact]
+    public void A_quick_second_press_of_the_claim_s_key_leaves_the_home_view_that_the_claim_uncovers()
+    {
+        using var install = new Install { Offline = true, Debug = true };
+        install.Start(static player =>
+        {
+            player.ReachHome().Click("Race").Click("Join").Click("Close");
+            Array.ForEach(RaceManager.Data.Bots, bot => bot.BotDifficultLevel = 0);
+            for (int win = 0; win < 12; win++)
+                player.Tap(Key.F1);
+
+            player.Click("Race").Reads("CONGRATULATION!").WaitUntil(static () => !Player.IsAnyWindowComingIn(), "the prize");
+            player.Tap(Key.Enter).Tap(Key.Enter).Wait(1);
+            Assert.Equal(500, UserManager.Coin);
+            Assert.Null(Player.Open<Gameplayview>());
+
+            // Once the home view has been in sight for a moment, its key works.
+            player.Tap(Key.Enter).Await<Gameplayview>();
+        });
+    }
+
+    [Fact]
     public void Bots_that_finished_before_a_restart_are_listed_once_and_the_third_ends_the_race()
     {
         using var install = new Install { Offline = true };
