@@ -95,7 +95,7 @@ public static class Pointers
             if (!binding.Keys.Contains(key) || receiver.Find<Control>() is { IsInteractable: false })
                 continue;
 
-            if (ReachOf(receiver) is not { } point)
+            if (ReachOf(receiver, SeenAlpha) is not { } point)
             {
                 isEarly |= IsFadingIn(receiver) && ReachOf(receiver, 0) != null;
                 continue;
