@@ -10,6 +10,9 @@ public static class Scenes
 
     public static IEnumerable<string> Names => Builders.Keys;
 
+    /// <summary>Whether a scene is on its way, to take the present one's place.</summary>
+    public static bool IsLoading => Loads.Count > 0;
+
     internal static List<Transform> Roots { get; } = [];
 
     /// <summary>Offers a scene. <paramref name="build"/> puts its objects under an inactive root.</summary>

@@ -73,11 +73,17 @@ public sealed partial class GameManager
         WrongHumanCount += right ? 0 : 1;
     }
 
-    /// <summary>Opens the report, or the danger popup, if the day is finished.</summary>
+    /// <summary>Opens the report, or the danger popup, if the day is finished. Over the pause menu, it waits for the player.</summary>
     public void OnShowDailyReport()
     {
         if (!IsInPlay || !IsDayFinished || isVerdictPending)
             return;
+
+        if (IsPaused)
+        {
+            this.InvokeWhen(OnShowDailyReport, () => !IsPaused);
+            return;
+        }
 
         if (IsEndLevel)
             GameService.ShowPopup<DailyReportPopup>();

@@ -31,6 +31,9 @@ public sealed partial class GameManager : SingletonCustom<GameManager>
     /// <summary>False behind the home view, where the station lives on but must open no window.</summary>
     public bool IsInPlay => GameplayView is { IsShowing: true };
 
+    /// <summary>The player has paused, or has left the pause menu for the home view, which is still on its way.</summary>
+    public bool IsPaused => UIManager.Instance.GetPopup<PausePopup>() is { IsShowing: true } || Scenes.IsLoading;
+
     private IPlayerHandler PlayerHandler =>
         _playerHandler ??= ServiceRegistry.Resolve<PlayerController>(Key, found => _playerHandler = found)!;
 

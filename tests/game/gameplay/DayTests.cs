@@ -125,8 +125,8 @@ public class DayTests
     [Fact]
     public void A_key_pressed_as_the_report_turns_to_its_figures_does_not_end_the_day_unseen() => Fresh.Start(static player =>
     {
-        // Enter, meant for the pause menu's Leave, comes just as the report's figures begin to fade in over it.
-        player.BeginDay(Safe).CallNext().Choose(Safety).Tap(Key.Escape).Click("Home");
+        // Enter comes just as the report's figures begin to fade in.
+        player.BeginDay(Safe).CallNext().Choose(Safety);
         var report = player.Await<DailyReportPopup>();
         player.WaitUntil(() => report.dailyReport.BlocksInput, "the report's figures").Tap(Key.Enter).Idle(2);
         Assert.Equal(1, player.Day);
@@ -134,6 +134,21 @@ public class DayTests
 
         player.Tap(Key.Enter).Idle(0.3);
         Assert.Equal((2, 500 + 50), (player.Day, player.Money));
+    });
+
+    [Fact]
+    public void The_report_waits_behind_the_pause_menu_until_the_player_is_back() => Fresh.Start(static player =>
+    {
+        // The last person walks off while the player is paused, and the click and the key are meant for the pause menu.
+        player.BeginDay(Safe).CallNext().Choose(Safety).Tap(Key.Escape).Await<PausePopup>();
+        player.Idle(10).DoesNotSee<DailyReportPopup>().Click("Home").Tap(Key.Enter).Await<HomeView>();
+        player.Idle(1).DoesNotSee<DailyReportPopup>().EnterGame().ContinueFromReport();
+        Assert.Equal((2, 500 + 50), (player.Day, player.Money));
+
+        player.CallNext().Choose(Safety).Tap(Key.Escape).Idle(10).DoesNotSee<DailyReportPopup>();
+        player.Click("Resume").Await<DailyReportPopup>();
+        player.DoesNotSee<PausePopup>().ContinueFromReport();
+        Assert.Equal(3, player.Day);
     });
 
     [Fact]
