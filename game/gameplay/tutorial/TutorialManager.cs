@@ -68,6 +68,7 @@ public sealed partial class TutorialManager : ServiceBehaviour<TutorialManager>,
     private static IEnumerator OnPlayTut(TutorialData step)
     {
         yield return Wait.Seconds(step.playTutTimes);
+        yield return Wait.Until(static () => !Game.IsPaused);
 
         // A step that is asked for twice may be finished by now, and one that is due behind the home view is asked for again.
         if (!step.finishTutorialStep && Game.IsInPlay)

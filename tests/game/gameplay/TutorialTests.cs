@@ -98,6 +98,19 @@ public class TutorialTests
         Assert.Equal(2, Manager.CountSpawnedHuman);
     });
 
+    [Fact]
+    public void A_step_that_comes_due_while_the_game_is_paused_waits_and_leaves_the_pause_menu_on_top() => Fresh.Start(static player =>
+    {
+        player.EnterGame().Await(() => Player.Open<TabletTutorial>() != null || !player.FollowTutorial(), "the tablet's step", 120);
+        var tablet = Player.Open<TabletTutorial>()!;
+        player.Use(tablet.tabletButton).Use(tablet.cancelButton).Tap(Key.Escape).Await<PausePopup>();
+
+        // The decision's step is due a second later.
+        player.Idle(3).DoesNotSee<SelectZoneTutorial>().Tap(Key.Tab).Tap(Key.F).Idle(1);
+        player.DoesNotSee<TabletPopup>().DoesNotSee<SelectZonePopup>().Click("Resume").Sees<SelectZoneTutorial>();
+        player.DoesNotSee<PausePopup>();
+    });
+
     private static readonly Action<Player, TutorialName> PlayUntilStarted = static (player, step) =>
     {
         Func<Window?> window = step switch
