@@ -17,7 +17,10 @@ public static class Canvases
     }
 
     /// <summary>The highest graphic that takes a press at a point of the screen.</summary>
-    /// <param name="seenAlpha">How opaque a part must be to count; fainter ones are passed over as if they were not there.</param>
+    /// <param name="seenAlpha">
+    /// How opaque a part must be to count; fainter ones, and above zero those still fading, are passed over as if they were
+    /// not there.
+    /// </param>
     public static Graphic? HitAt(Vector2 point, float seenAlpha = 0)
     {
         for (int index = Topmost.Count - 1; index >= 0; index--)
@@ -122,7 +125,8 @@ public static class Canvases
         if (!Enter(node) || node.Find<CanvasGroup>() is { BlocksInput: false })
             return null;
 
-        if (node.Find<CanvasGroup>() is { } group && (alpha *= group.Alpha) < seenAlpha)
+        // A part that is still fading has not been seen yet, however far its fade has gone.
+        if (node.Find<CanvasGroup>() is { } group && ((alpha *= group.Alpha) < seenAlpha || seenAlpha > 0 && IsFading(group)))
             return null;
 
         var children = node.Transform.Children;
@@ -134,6 +138,8 @@ public static class Canvases
 
         return node.Find<Graphic>() is { Enabled: true, BlocksInput: true } graphic && node.Ui.ContainsScreenPoint(point) ? graphic : null;
     }
+
+    private static bool IsFading(CanvasGroup group) => group.Alpha < 1 && Tweens.IsRunning(group);
 
     private static void CollectShown(SceneObject node, List<Graphic> shown)
     {

@@ -99,6 +99,19 @@ public class TutorialTests
     });
 
     [Fact]
+    public void A_decision_confirmed_as_its_zone_s_explanation_comes_in_is_carried_out_whatever_follows() => Fresh.Start(static player =>
+    {
+        player.EnterGame().FinishTutorial().Await(static () => Manager.IsHumanChecking, "the first person");
+        var choice = player.Await<SelectZonePopup>();
+        player.WaitUntil(() => player.CanPress(choice.quarantineZoneButton), "the choice").Tap(Key.Digit2);
+
+        // The explanation has come far enough in to be taken for seen, but the player meant the button under it.
+        player.WaitUntil(static () => Player.Open<QuarantineZoneTutorial>()?.canvasGroup.Alpha >= 0.5, "the explanation");
+        player.Tap(Key.Enter).Tap(Key.Escape).Wait(5);
+        Assert.Equal("1/4", Manager.GetNumberPersonInQuarantine());
+    });
+
+    [Fact]
     public void A_step_that_comes_due_while_the_game_is_paused_waits_and_leaves_the_pause_menu_on_top() => Fresh.Start(static player =>
     {
         player.EnterGame().Await(() => Player.Open<TabletTutorial>() != null || !player.FollowTutorial(), "the tablet's step", 120);
