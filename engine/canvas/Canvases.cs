@@ -17,17 +17,15 @@ public static class Canvases
     }
 
     /// <summary>The highest graphic that takes a press at a point of the screen.</summary>
-    /// <param name="seenAlpha">
-    /// How opaque a part must be to count; fainter ones, and above zero those still fading, are passed over as if they were
-    /// not there.
-    /// </param>
-    public static Graphic? HitAt(Vector2 point, float seenAlpha = 0)
+    /// <param name="seenAlpha">How opaque a part must be to count; fainter ones are passed over as if they were not there.</param>
+    /// <param name="passComingIn">Whether a canvas of its own that is still fading in, such as a window's, is passed over too.</param>
+    public static Graphic? HitAt(Vector2 point, float seenAlpha = 0, bool passComingIn = false)
     {
         for (int index = Topmost.Count - 1; index >= 0; index--)
         {
             var canvas = Topmost[index];
             if (canvas.Target == null && (canvas.IsSystemOverlay || !Application.IsPaused)
-                && HitBelow(canvas.SceneObject, point, 1, seenAlpha) is { } hit)
+                && HitBelow(canvas.SceneObject, point, 1, seenAlpha, passComingIn) is { } hit)
                 return hit;
         }
 
@@ -120,26 +118,27 @@ public static class Canvases
         return new Matrix3x2(right.X, right.Y, up.X, up.Y, position.X, position.Y);
     }
 
-    private static Graphic? HitBelow(SceneObject node, Vector2 point, float alpha, float seenAlpha)
+    private static Graphic? HitBelow(SceneObject node, Vector2 point, float alpha, float seenAlpha, bool passComingIn)
     {
         if (!Enter(node) || node.Find<CanvasGroup>() is { BlocksInput: false })
             return null;
 
-        // A part that is still fading has not been seen yet, however far its fade has gone.
-        if (node.Find<CanvasGroup>() is { } group && ((alpha *= group.Alpha) < seenAlpha || seenAlpha > 0 && IsFading(group)))
+        if (node.Find<CanvasGroup>() is { } group && ((alpha *= group.Alpha) < seenAlpha || passComingIn && IsComingIn(node, group)))
             return null;
 
         var children = node.Transform.Children;
         for (int index = children.Length - 1; index >= 0; index--)
         {
-            if (HitBelow(children[index].SceneObject, point, alpha, seenAlpha) is { } hit)
+            if (HitBelow(children[index].SceneObject, point, alpha, seenAlpha, passComingIn) is { } hit)
                 return hit;
         }
 
         return node.Find<Graphic>() is { Enabled: true, BlocksInput: true } graphic && node.Ui.ContainsScreenPoint(point) ? graphic : null;
     }
 
-    private static bool IsFading(CanvasGroup group) => group.Alpha < 1 && Tweens.IsRunning(group);
+    /// <summary>Whether the group is that of a canvas of its own, such as a window's, and is on its way in.</summary>
+    private static bool IsComingIn(SceneObject node, CanvasGroup group) =>
+        group.Alpha < 1 && node.Find<Canvas>() != null && Tweens.IsRunning(group);
 
     private static void CollectShown(SceneObject node, List<Graphic> shown)
     {

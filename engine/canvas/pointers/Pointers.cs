@@ -95,7 +95,8 @@ public static class Pointers
             if (!binding.Keys.Contains(key) || receiver.Find<Control>() is { IsInteractable: false })
                 continue;
 
-            if (ReachOf(receiver, SeenAlpha) is not { } point)
+            // What the player had in view when a window began to come in over it is what the key was pressed for.
+            if (ReachOf(receiver, SeenAlpha, passComingIn: true) is not { } point)
             {
                 isEarly |= IsFadingIn(receiver) && ReachOf(receiver, 0) != null;
                 continue;
@@ -118,10 +119,10 @@ public static class Pointers
     private static bool IsFadingIn(SceneObject receiver) =>
         receiver.FindInParents<Canvas>()?.SceneObject.Find<CanvasGroup>() is { Alpha: < 1 } group && Tweens.IsRunning(group);
 
-    private static SceneObject? ReceiverAt(Vector2 point, float seenAlpha) =>
-        (Canvases.HitAt(point, seenAlpha)?.SceneObject.FindInParents<IPointerHandler>() as Component)?.SceneObject;
+    private static SceneObject? ReceiverAt(Vector2 point, float seenAlpha, bool passComingIn = false) =>
+        (Canvases.HitAt(point, seenAlpha, passComingIn)?.SceneObject.FindInParents<IPointerHandler>() as Component)?.SceneObject;
 
-    private static Vector2? ReachOf(SceneObject receiver, float seenAlpha, Func<Vector2, bool>? isRepeat = null)
+    private static Vector2? ReachOf(SceneObject receiver, float seenAlpha, Func<Vector2, bool>? isRepeat = null, bool passComingIn = false)
     {
         if (!receiver.IsActive)
             return null;
@@ -131,7 +132,7 @@ public static class Pointers
         {
             var rect = receiver.Ui.ScreenRect;
             var point = rect.Center + rect.Size * (anchor - Anchor.Center) * 0.6f;
-            if (ReceiverAt(point, seenAlpha) == receiver && isRepeat?.Invoke(point) != true)
+            if (ReceiverAt(point, seenAlpha, passComingIn) == receiver && isRepeat?.Invoke(point) != true)
                 return point;
         }
 
