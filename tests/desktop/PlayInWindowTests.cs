@@ -16,7 +16,9 @@ public class PlayInWindowTests
 
         ClickUntilStarted(Move, "startGameButton");
         ClickUntilStarted(Rotate, nameof(MoveTutorial));
-        display.Click(places[nameof(RotateTutorial)]);
+
+        // A card takes no click while it is still coming in.
+        ClickUntil(() => HasLogged(Rotate, Stage.end), "the card to close", nameof(RotateTutorial));
 
         // The marker lies ahead and to the left.
         display.Send("keydown w keydown a");
@@ -26,7 +28,13 @@ public class PlayInWindowTests
         ClickUntilStarted(TakeItem, "callHumanButton");
         ClickUntilStarted(ExampleXray, "takeItemButton");
         ClickUntilStarted(OpenTablet, "continueButton");
-        ClickUntilStarted(SelectZone, "tabletButton", "cancelButton");
+        // The picture of the tablet, too, comes in before its button takes a click, and the lesson's end uncovers the real one.
+        ClickUntil(() => game.Plays(0.3).Texts.Contains("Harmless"), "the tablet's picture", "tabletButton");
+        ClickUntil(() => HasLogged(OpenTablet, Stage.end), "the tablet's lesson to end", "cancelButton");
+        game.WaitUntil(() => HasStarted(SelectZone), "the step SelectZone");
+
+        // Until its card is half in, a click there goes to the view's own Decide beneath it.
+        game.Plays(1);
         ClickUntil(() => HasLogged(SelectZone, Stage.end), "the decision to open", "selectZoneButton");
         ClickUntilStarted(SelectSafe, "safeZoneButton");
         ClickUntil(() => Read("prefs.json").Contains("""\"money\":500"""), "the reward", "selectZoneGroupButton");
