@@ -41,13 +41,16 @@ public partial class FullDiskTests
             player.Owning(day: 3).BeginDay(HumanStatusType.Safe).Wait(1);
             Assert.DoesNotContain(notice, player.Texts());
 
+            // The saves come on their own clock, whose beat the test does not know.
             disk.Capacity = 0;
             Preferences.SetInt("moment", 1);
+            player.WaitUntil(static () => SaveFile.IsBehind, "a save that fails", 10);
             Assert.Contains(notice, player.Wait(1).Texts());
             Assert.Contains(notice, player.Wait(5).Texts());
 
             disk.Capacity = long.MaxValue;
             Preferences.SetInt("moment", 2);
+            player.WaitUntil(static () => !SaveFile.IsBehind, "a save that succeeds", 10);
             Assert.DoesNotContain(notice, player.Wait(1).Texts());
             player.Quit();
         }, install.Folder);
