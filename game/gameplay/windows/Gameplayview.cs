@@ -62,13 +62,19 @@ public sealed partial class Gameplayview : Window, IUpdateCustom
         Game.SpawnPersonSuspectedInfected();
     }
 
+    // The pause menu stays on top from the moment it is asked for: a press that reaches the view while the menu is still
+    // coming in opens nothing over it.
     public void OnClickSelectZone()
     {
-        if (Game.CanDecide)
+        if (Game.CanDecide && !Game.IsPaused)
             GameService.ShowPopup<SelectZonePopup>();
     }
 
-    public void OnClickTablet() => GameService.ShowPopup<TabletPopup>();
+    public void OnClickTablet()
+    {
+        if (!Game.IsPaused)
+            GameService.ShowPopup<TabletPopup>();
+    }
 
     public void OnClickGetItem() => Game.OnEquippedItem();
 

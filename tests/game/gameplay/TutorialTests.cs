@@ -124,6 +124,22 @@ public class TutorialTests
         player.DoesNotSee<PausePopup>();
     });
 
+    [Fact]
+    public void A_key_pressed_as_the_pause_menu_comes_in_opens_nothing_over_it() => Fresh.Start(static player =>
+    {
+        player.EnterGame().FinishTutorial().Await(static () => Manager.IsHumanChecking, "the first person");
+        player.Await<SelectZonePopup>();
+        player.Idle(1).Tap(Key.Escape).Idle(2).DoesNotSee<SelectZonePopup>();
+
+        foreach (var key in new[] { Key.F, Key.Tab })
+        {
+            player.Tap(Key.Escape).Tap(key).Idle(1);
+            player.Sees<PausePopup>();
+            player.DoesNotSee<SelectZonePopup>().DoesNotSee<TabletPopup>();
+            player.Tap(Key.Escape).Idle(1).DoesNotSee<PausePopup>();
+        }
+    });
+
     private static readonly Action<Player, TutorialName> PlayUntilStarted = static (player, step) =>
     {
         Func<Window?> window = step switch
