@@ -70,6 +70,7 @@ public partial class FullDiskTests
 
             disk.Capacity = 0;
             Preferences.SetInt("moment", 1);
+            player.WaitUntil(static () => SaveFile.IsBehind, "a save that fails", 10);
             Assert.Contains(notice, player.Wait(1).Texts());
 
             // The player waits, and a kill now must find the change on the disk.
