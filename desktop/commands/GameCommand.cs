@@ -56,7 +56,7 @@ public static class GameCommand
         var sized = parsed.GetValue(Size) ?? new WindowOptions();
         using var window = new GameWindow(sized with { Fullscreen = parsed.GetValue(Fullscreen) });
         using var speaker = new Speaker();
-        using var loop = new GameLoop(window) { FrameEnded = frameEnded };
+        using var loop = new GameLoop(window, speaker) { FrameEnded = frameEnded };
         var start = new StartOptions(new DataFolder(folder.Path, writesInBackground: true), WallClock.Calendar)
         {
             Seed = WallClock.Calendar.GetUtcNow().Ticks.GetHashCode(),

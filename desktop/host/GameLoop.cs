@@ -13,15 +13,17 @@ internal sealed class GameLoop : IDisposable
     private static readonly PosixSignal[] EndingSignals = [PosixSignal.SIGTERM, PosixSignal.SIGINT, PosixSignal.SIGHUP];
 
     private readonly GameWindow window;
+    private readonly Speaker speaker;
     private readonly Keyboard keyboard = new();
     private readonly Mouse mouse = Mouse.OfThisSystem();
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isEndSignalled;
     private bool isMinimised;
 
-    public GameLoop(GameWindow window)
+    public GameLoop(GameWindow window, Speaker speaker)
     {
         this.window = window;
+        this.speaker = speaker;
         signals = Array.ConvertAll(EndingSignals, signal => PosixSignalRegistration.Create(signal, context =>
         {
             context.Cancel = true;
@@ -71,6 +73,7 @@ internal sealed class GameLoop : IDisposable
                 window.Draw();
             }
 
+            speaker.Tend();
             FrameEnded?.Invoke();
 
             // Counted from the last due time, so that coarse sleeps even out, but a late frame is never made up for.

@@ -4,39 +4,185 @@ using Raylib_cs;
 
 namespace Cordon.Desktop;
 
-/// <summary>Plays the <see cref="Mixer"/>'s stream on the sound device. Without one the game is silent.</summary>
+/// <summary>
+/// Plays the <see cref="Mixer"/>'s stream on the sound device. Without one the game is silent. A device that stops taking
+/// sound is closed, and looked for again every few seconds.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int Channels = 2;
     private const int BitsPerSample = 32;
 
-    private readonly AudioStream? stream;
+    /// <summary>A device that has taken nothing for this long, while the game went on, is gone.</summary>
+    private const double LostAfter = 2;
+
+    private const double RetryEvery = 3;
+
+    /// <summary>How long the quit waits for the device to close, after which the process ends with it open.</summary>
+    private const double ClosePatience = 1;
+
+    // Any signal with a handler interrupts the device thread's wait, and this one is used for nothing else.
+    private const int WakeSignal = 23;
+
+    private static long pulled;
+
+    private readonly PosixSignalRegistration? wakeHandler;
+    private AudioStream? stream;
+    private Task? work;
+    private bool isClosing;
+    private int[] deviceThreads = [];
+    private long lastPulled;
+    private double heardAt;
+
+    // Only a lost device is looked for again: a game that started without one stays silent, as it always has.
+    private double retryAt = double.PositiveInfinity;
 
     public Speaker()
     {
         HushAlsa();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
-            return;
+        if (OperatingSystem.IsLinux())
+            wakeHandler = PosixSignalRegistration.Create((PosixSignal)WakeSignal, static context => context.Cancel = true);
 
-        stream = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
-        Raylib.PlayAudioStream(stream.Value);
+        if (Open() is { } opened)
+            Play(opened);
+    }
+
+    /// <summary>Called once a frame: notices a device that has gone and one that has come back.</summary>
+    public void Tend()
+    {
+        if (work is { IsCompleted: false })
+        {
+            WakeIfClosing();
+            return;
+        }
+
+        if (TakeOpened() is { } opened)
+        {
+            Log.Info("The sound device is back.");
+            Play(opened);
+        }
+
+        if (stream != null)
+            ListenForPulls();
+        else if (WallClock.Seconds >= retryAt)
+        {
+            retryAt = WallClock.Seconds + RetryEvery;
+            work = Task.Run(Open);
+        }
+    }
+
+    /// <summary>Never waits long: a device that cannot be closed is left to the end of the process.</summary>
+    public void Dispose()
+    {
+        Settle();
+        stream ??= TakeOpened();
+        if (stream != null)
+        {
+            BeginClosing();
+            Settle();
+        }
+
+        wakeHandler?.Dispose();
+    }
+
+    private void Settle()
+    {
+        for (double end = WallClock.Seconds + ClosePatience; work is { IsCompleted: false } && WallClock.Seconds < end;)
+        {
+            WakeIfClosing();
+            work.Wait(TimeSpan.FromMilliseconds(20));
+        }
+    }
+
+    /// <summary>Ends the work that is done, and returns the device that it opened, if any.</summary>
+    private AudioStream? TakeOpened()
+    {
+        if (work is not { IsCompleted: true })
+            return null;
+
+        var opened = work is Task<AudioStream?> { IsCompletedSuccessfully: true } open ? open.Result : null;
+        (work, isClosing) = (null, false);
+        return opened;
+    }
+
+    private void ListenForPulls()
+    {
+        long now = Volatile.Read(ref pulled);
+        if (now != lastPulled)
+            (lastPulled, heardAt) = (now, WallClock.Seconds);
+        else if (WallClock.Seconds - heardAt > LostAfter)
+        {
+            Log.Trouble("The sound device stopped taking sound. The game is silent until a device can be opened again.");
+            BeginClosing();
+            retryAt = WallClock.Seconds + RetryEvery;
+        }
+    }
+
+    private void Play(AudioStream opened)
+    {
+        stream = opened;
+        (lastPulled, heardAt) = (Volatile.Read(ref pulled), WallClock.Seconds);
         Mixer.HasOutput = true;
     }
 
-    public void Dispose()
+    /// <summary>Runs on another thread, since a device that has gone does not let go until its thread is woken.</summary>
+    private void BeginClosing()
     {
-        if (stream == null)
+        Mixer.HasOutput = false;
+        var closed = stream!.Value;
+        stream = null;
+        isClosing = true;
+        work = Task.Run(() =>
+        {
+            Raylib.UnloadAudioStream(closed);
+            Raylib.CloseAudioDevice();
+        });
+    }
+
+    private AudioStream? Open()
+    {
+        var before = Threads();
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+            return null;
+
+        deviceThreads = [.. Threads().Except(before)];
+        var opened = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(opened, &Fill);
+        Raylib.PlayAudioStream(opened);
+        return opened;
+    }
+
+    /// <summary>
+    /// A device whose sound server has gone waits for it for ever, and closing it waits for that thread. A signal ends the
+    /// wait; the thread then sees that it is being closed.
+    /// </summary>
+    private void WakeIfClosing()
+    {
+        if (!isClosing || !OperatingSystem.IsLinux())
             return;
 
-        Mixer.HasOutput = false;
-        Raylib.UnloadAudioStream(stream.Value);
-        Raylib.CloseAudioDevice();
+        foreach (int thread in deviceThreads)
+            _ = SendSignal(Environment.ProcessId, thread, WakeSignal);
+    }
+
+    private static int[] Threads()
+    {
+        if (!OperatingSystem.IsLinux())
+            return [];
+
+        return [.. Directory.EnumerateDirectories("/proc/self/task").Select(static task => int.Parse(Path.GetFileName(task)))];
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames) => Mixer.Mix(new Span<float>(buffer, (int)frames * Channels));
+    private static void Fill(void* buffer, uint frames)
+    {
+        Mixer.Mix(new Span<float>(buffer, (int)frames * Channels));
+        Interlocked.Add(ref pulled, frames);
+    }
+
+    [DllImport("libc", EntryPoint = "tgkill")]
+    private static extern int SendSignal(int process, int thread, int signal);
 
     // ALSA would print a complaint for each device that it looks for in vain.
     private static void HushAlsa()

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Cordon.Tests;
 
-/// <summary>The real program on an install's data folder, with a time server on loopback and no sound device.</summary>
+/// <summary>The real program on an install's data folder, with a time server on loopback and, unless given one, no sound device.</summary>
 internal sealed class GameProcess : IDisposable
 {
     // Only ever reached by a failing test, so it can allow for a machine that is very busy.
@@ -17,6 +17,11 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="arguments">May name another data folder or services file than the install's.</param>
     public GameProcess(Install install, VirtualDisplay? display, params string[] arguments)
+        : this(install, display, sound: null, arguments)
+    {
+    }
+
+    public GameProcess(Install install, VirtualDisplay? display, SoundServer? sound, params string[] arguments)
     {
         this.display = display;
         var services = Json.Parse(install.Services ?? "{}");
@@ -24,7 +29,7 @@ internal sealed class GameProcess : IDisposable
         File.WriteAllText(servicesFile, services.ToString());
 
         string[] usual = [.. Unless("--data-dir", install.Folder), .. Unless("--services", servicesFile), $"--offline={install.Offline}"];
-        process = Process.Start(new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "cordon"), [.. usual, .. arguments])
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "cordon"), [.. usual, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -35,7 +40,11 @@ internal sealed class GameProcess : IDisposable
                 ["PULSE_SERVER"] = "unix:/dev/null",
                 ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location,
             },
-        })!;
+        };
+        foreach (var (name, value) in sound?.ClientEnvironment ?? [])
+            start.Environment[name] = value;
+
+        process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => Keep(line.Data, Output);
         process.ErrorDataReceived += (_, line) => Keep(line.Data, Errors);
         process.BeginOutputReadLine();
