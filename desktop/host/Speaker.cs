@@ -21,6 +21,14 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>How long the quit waits for the device to close, after which the process ends with it open.</summary>
     private const double ClosePatience = 1;
 
+    /// <summary>What the device takes after the fade at the quit, so that it has played the fade before it is closed.</summary>
+    private const int FramesAfterFade = Mixer.SampleRate / 10;
+
+    private const double FadePatience = 0.3;
+
+    // Raylib mixes a stream at the centre of its pan law, which leaves each side at 0.6875 of it, 3.25 dB down.
+    private const float CentrePanGain = 1 / 0.6875f;
+
     // Any signal with a handler interrupts the device thread's wait, and this one is used for nothing else.
     private const int WakeSignal = 23;
 
@@ -78,6 +86,7 @@ internal sealed unsafe class Speaker : IDisposable
         stream ??= TakeOpened();
         if (stream != null)
         {
+            FadeOut();
             BeginClosing();
             Settle();
         }
@@ -103,6 +112,14 @@ internal sealed unsafe class Speaker : IDisposable
         var opened = work is Task<AudioStream?> { IsCompletedSuccessfully: true } open ? open.Result : null;
         (work, isClosing) = (null, false);
         return opened;
+    }
+
+    private void FadeOut()
+    {
+        Mixer.Silence();
+        long end = Volatile.Read(ref pulled) + FramesAfterFade;
+        for (double patience = WallClock.Seconds + FadePatience; Volatile.Read(ref pulled) < end && WallClock.Seconds < patience;)
+            WallClock.SleepUntil(WallClock.Seconds + 0.005);
     }
 
     private void ListenForPulls()
@@ -148,6 +165,7 @@ internal sealed unsafe class Speaker : IDisposable
 
         deviceThreads = [.. Threads().Except(before)];
         var opened = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamVolume(opened, CentrePanGain);
         Raylib.SetAudioStreamCallback(opened, &Fill);
         Raylib.PlayAudioStream(opened);
         return opened;

@@ -5,8 +5,13 @@ public static class Mixer
 {
     public const int SampleRate = 44100;
 
+    /// <summary>Every start and stop is faded over this many samples, 10 ms, because a step would click.</summary>
+    public const int FadeLength = SampleRate / 100;
+
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = [];
+    private static int fade;
+    private static volatile bool isSilenced;
 
     /// <summary>Raised when a clip starts, also in a headless run.</summary>
     public static event Action<AudioSource, AudioClip>? Started;
@@ -16,11 +21,12 @@ public static class Mixer
     /// <summary>Set by a host that pulls the stream. Until then nothing is kept for mixing.</summary>
     public static bool HasOutput { get; set; }
 
-    /// <summary>Fills a buffer with the next samples, left and right in turn. A paused application is silent.</summary>
+    /// <summary>Fills a buffer with the next samples, left and right in turn. A paused application fades to silence.</summary>
     public static void Mix(Span<float> stereo)
     {
         stereo.Clear();
-        if (Application.IsPaused)
+        bool isHeard = !Application.IsPaused && !isSilenced;
+        if (!isHeard && fade == 0)
             return;
 
         lock (Gate)
@@ -31,9 +37,16 @@ public static class Mixer
             Voices.RemoveAll(static voice => voice.IsOver);
         }
 
-        foreach (ref float sample in stereo)
-            sample = Math.Clamp(sample, -1, 1);
+        for (int index = 0; index < stereo.Length; index += 2)
+        {
+            fade = isHeard ? Math.Min(fade + 1, FadeLength) : Math.Max(fade - 1, 0);
+            stereo[index] = Math.Clamp(stereo[index] * fade / FadeLength, -1, 1);
+            stereo[index + 1] = Math.Clamp(stereo[index + 1] * fade / FadeLength, -1, 1);
+        }
     }
+
+    /// <summary>Fades all out for good, for a host that is about to close its stream.</summary>
+    public static void Silence() => isSilenced = true;
 
     internal static Voice Start(AudioSource source, AudioClip clip, bool loop, float volume)
     {

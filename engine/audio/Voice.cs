@@ -9,18 +9,22 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop, float
     private Vector2 wanted;
     private Vector2? gain;
     private int position;
+
+    // A loop begins wherever its end left off, so it fades in. Any other clip begins with its own silent start.
+    private int fade = loop ? 0 : Mixer.FadeLength;
     private bool stopped;
 
     public bool IsOver { get; private set; }
 
-    public void Stop() => (stopped, wanted) = (true, Vector2.Zero);
+    /// <summary>Fades out, since a loop or a clip that is cut off would end on a click.</summary>
+    public void Stop() => stopped = true;
 
     public void Follow(Transform? listener)
     {
         if (!source.IsRunning)
             Stop();
 
-        bool silent = stopped || source.Mute || source.IsAudible?.Invoke() == false;
+        bool silent = source.Mute || source.IsAudible?.Invoke() == false;
         wanted = silent ? Vector2.Zero : Placement(listener) * (volume * source.Volume * Mixer.Volume);
     }
 
@@ -33,15 +37,20 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop, float
         var level = gain ?? wanted;
         for (int index = 0; index < stereo.Length && position < samples.Length; index += 2)
         {
+            fade = stopped ? fade - 1 : Math.Min(fade + 1, Mixer.FadeLength);
+            if (fade < 0)
+                break;
+
             level += (wanted - level) * Glide;
-            stereo[index] += samples[position] * level.X;
-            stereo[index + 1] += samples[position] * level.Y;
+            float sample = samples[position] * fade / Mixer.FadeLength;
+            stereo[index] += sample * level.X;
+            stereo[index + 1] += sample * level.Y;
             if (++position == samples.Length && loop)
                 position = 0;
         }
 
         gain = level.LengthSquared() < 1e-10f ? Vector2.Zero : level;
-        IsOver = position >= samples.Length || (stopped && gain == Vector2.Zero);
+        IsOver = position >= samples.Length || fade < 0;
     }
 
     private Vector2 Placement(Transform? listener)

@@ -2,13 +2,27 @@ namespace Cordon.Tests;
 
 public sealed class MixerTests
 {
+    private const float Level = 0.5f;
+
+    public enum Change
+    {
+        Start,
+        Stop,
+        SwitchOff,
+        Restart,
+        Pause,
+        Resume,
+        Silence,
+    }
+
     [Fact]
     public void A_loop_has_no_seam_and_a_one_shot_plays_once_on_top() => Fresh.Engine(static rig =>
     {
         var source = NewSource(Vector3.Zero, fullVolumeDistance: null, 0.25f, 0.5f);
+        Pull(Mixer.FadeLength);
         source.PlayOneShot(Clip(0.125f, 0.75f, 0.125f));
 
-        Assert.Equal([0.375f, 1, 0.375f, 0.5f, 0.25f], Pull(5).Select(frame => frame.X));
+        Assert.Equal([0.625f, 1, 0.625f, 0.25f, 0.5f], Pull(5).Select(frame => frame.X));
     });
 
     [Fact]
@@ -16,7 +30,7 @@ public sealed class MixerTests
     {
         new SceneObject().Add<Camera>();
         var source = NewSource(new Vector3(0, 0, 4), fullVolumeDistance: 2, 0.5f);
-        Assert.Equal(new Vector2(0.25f), Pull(1)[0]);
+        Assert.Equal(new Vector2(0.25f), Pull(Mixer.FadeLength + 1)[^1]);
 
         source.Transform.Position = new Vector3(4, 0, 0);
         rig.Step();
@@ -24,20 +38,43 @@ public sealed class MixerTests
         Assert.True(heard.Y > 2 * heard.X, $"Heard {heard}.");
     });
 
-    [Fact]
-    public void A_pause_is_silent_and_a_channel_that_is_switched_off_fades_without_a_click() => Fresh.Engine(static rig =>
+    /// <summary>Each change glides between silence and the level in ten milliseconds, never by more than a step of the fade.</summary>
+    [Theory]
+    [InlineData(Change.Start)]
+    [InlineData(Change.Stop)]
+    [InlineData(Change.SwitchOff)]
+    [InlineData(Change.Restart)]
+    [InlineData(Change.Pause)]
+    [InlineData(Change.Resume)]
+    [InlineData(Change.Silence)]
+    public void Every_start_and_stop_fades_in_ten_milliseconds(Change change) => Fresh.Engine(change, static (rig, change) =>
     {
-        var source = NewSource(Vector3.Zero, fullVolumeDistance: null, 0.5f);
-        Application.Pause();
-        Assert.Equal(Vector2.Zero, Pull(1)[0]);
+        Mixer.HasOutput = true;
+        Pull(Mixer.FadeLength);
+        var source = change == Change.Start ? null : NewSource(Vector3.Zero, fullVolumeDistance: null, Level);
+        if (change == Change.Resume)
+            Application.Pause();
 
-        Application.Resume();
-        Assert.Equal(0.5f, Pull(1)[0].X);
+        float before = Pull(Mixer.FadeLength)[^1].X;
+        switch (change)
+        {
+            case Change.Start: NewSource(Vector3.Zero, fullVolumeDistance: null, Level); break;
+            case Change.Stop: source!.Stop(); break;
+            case Change.SwitchOff: source!.SceneObject.SetActive(false); break;
+            case Change.Restart: source!.Play(); break;
+            case Change.Pause: Application.Pause(); break;
+            case Change.Resume: Application.Resume(); break;
+            case Change.Silence: Mixer.Silence(); break;
+        }
 
-        source.SceneObject.SetActive(false);
-        var fade = Pull(4000);
-        Assert.Equal(0.5, fade[0].X, 0.01);
-        Assert.Equal(0, fade[^1].X, 0.0001);
+        // A restart crosses from the old voice to the new one, and the other changes go between silence and the level.
+        float after = change is Change.Start or Change.Restart or Change.Resume ? Level : 0;
+        Assert.Equal(change == Change.Restart ? Level : Level - after, before);
+
+        float[] heard = [before, .. Pull(2 * Mixer.FadeLength).Select(frame => frame.X)];
+        const float Step = Level / Mixer.FadeLength * 1.001f;
+        Assert.All(heard.Zip(heard[1..]), pair => Assert.InRange(Math.Abs(pair.Second - pair.First), 0, Step));
+        Assert.All(heard[(Mixer.FadeLength + 1)..], sample => Assert.Equal(after, sample));
     });
 
     private static AudioSource NewSource(Vector3 position, float? fullVolumeDistance, params float[] loop)
