@@ -16,23 +16,23 @@ internal static class Channels
     /// <summary>The sounds that have no place: the weather, and the gates and the shot.</summary>
     public static SoundManager AddToStation(SceneObject station) => AddTo(station, new()
     {
-        [SoundType.WindSound] = Weather(volume: 0.3f),
-        [SoundType.RainSound] = Weather(volume: 0.16f),
+        [SoundType.WindSound] = Weather(volume: 0.106f),
+        [SoundType.RainSound] = Weather(volume: 0.071f),
         [SoundType.VfxSound] = Effect(volume: 0.4f),
     });
 
     /// <summary>The footsteps and the voice of a person or of the escort.</summary>
     public static SoundManager AddToWalker(SceneObject walker) => AddTo(walker, new()
     {
-        [SoundType.FootStepSound] = Effect(volume: 0.5f, fullVolumeDistance: 2, loop: true),
-        [SoundType.VoiceSound] = Effect(volume: 0.6f, fullVolumeDistance: 3),
+        [SoundType.FootStepSound] = Effect(volume: 1, fullVolumeDistance: 3.2f, loop: true),
+        [SoundType.VoiceSound] = Effect(volume: 0.75f, fullVolumeDistance: 4.5f),
     });
 
     private static void PlayClick()
     {
         if (!buttons.IsAlive())
         {
-            buttons = AddTo(new SceneObject("Button sounds"), new() { [SoundType.UISound] = Effect(volume: 0.45f) });
+            buttons = AddTo(new SceneObject("Button sounds"), new() { [SoundType.UISound] = Effect(volume: 0.64f) });
             buttons.SceneObject.SurviveSceneLoads();
         }
 
