@@ -14,6 +14,12 @@ public static partial class Terminal
 
     public static void PrintError(string line) => Console.Error.WriteLine(line);
 
+    /// <summary>True when standard input is a pipe or a file, which another program may speak through.</summary>
+    public static bool IsInputRedirected => Console.IsInputRedirected;
+
+    /// <summary>The next line of standard input, or null at its end.</summary>
+    public static string? ReadLine() => Console.In.ReadLine();
+
     /// <summary>Prints a line of the engine's log without its colour and style tags.</summary>
     public static void PrintLog(LogLevel level, string line) =>
         Print((level == LogLevel.Information ? "" : $"{level}: ") + StyleTag().Replace(line, ""));

@@ -22,6 +22,8 @@ public sealed class GameWindow : IDisposable
 
     private const string Title = "Cordon";
 
+    private static readonly Engine.Color Nothing = Engine.Color.Hex(0x505050);
+
     /// <summary>A minute at sixty frames a second.</summary>
     private const long FramesPerTrim = 3600;
 
@@ -90,6 +92,14 @@ public sealed class GameWindow : IDisposable
             nextTrim = Time.Frame + FramesPerTrim;
             Heap.TrimSoon();
         }
+    }
+
+    /// <summary>Clears the window and shows it, as a program that draws nothing would: what the game is measured against.</summary>
+    public void DrawNothing()
+    {
+        surface.Bind();
+        Graphics.Clear(Nothing);
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Draws the scene at the size of <see cref="Screen"/>, whatever the window's own, and returns the picture.</summary>

@@ -15,6 +15,16 @@ public class BenchCommandTests
         Assert.Matches(@"^step_ms [0-9.]+$", bench.StandardOutput.ReadToEnd().Trim());
     }
 
+    // Timed one after the other, two days of play differed by a fifth with what else the machine did in between.
+    [Fact]
+    public void Trials_that_run_together_take_turns_until_both_have_measured()
+    {
+        var pair = Assert.Single(new Readings().Together(["day12", "day12"], repeats: 1));
+
+        Assert.Equal(2, pair.Length);
+        Assert.All(pair, run => Assert.True(run["day12_frame_us"] > 0, string.Join(", ", run)));
+    }
+
     // Memory is the exception: it hardly hangs on the machine's speed, and a first start, with the driver's shader
     // cache still empty, is when the most of it is taken.
     [Fact]

@@ -8,7 +8,7 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
 
     public static Figure[] All { get; } =
     [
-        new("frame_ratio", 20, static read => SlowestView(read) / read["bare", "frame_ms", Launches]),
+        new("frame_ratio", 20, SlowestView),
         new("step_ms", 0.1, static read => read["step", "step_ms"]),
         new("alloc_bytes_per_frame", 512, static read => read["inspection", "bytes_per_frame"]),
         new("worst_hitch_ms", 16, WorstHitch),
@@ -18,11 +18,17 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
         new("rss_mb", 350, static read => read["memory", "resident_mb"]),
     ];
 
-    private static double SlowestView(Readings read) =>
-        Math.Max(Math.Max(read["views", "thermometer_ms"], read["views", "scanner_ms"]), read["views", "room_ms"]);
+    private static readonly string[] Views = ["thermometer", "scanner", "room"];
 
-    private static double SlowingDown(Readings read) =>
-        read.Runs("campaign", Repeats).Select(run => run["day100_frame_us"] / run["day12_frame_us"]).Median();
+    /// <summary>Each view's processor time over that of the frames that drew nothing between its frames.</summary>
+    private static double SlowestView(Readings read) => read.Runs("views", Repeats)
+        .Select(run => Views.Max(view => run[$"{view}_processor_ms"] / run[$"{view}_bare_processor_ms"]))
+        .Median();
+
+    /// <summary>The two days are measured at the same time, each in a game of its own.</summary>
+    private static double SlowingDown(Readings read) => read.Together(["day12", "campaign"], Repeats)
+        .Select(pair => pair[1]["day100_frame_us"] / pair[0]["day12_frame_us"])
+        .Median();
 
     /// <summary>A frame that a run did not report counts as the most that it can have cost.</summary>
     private static double WorstHitch(Readings read)

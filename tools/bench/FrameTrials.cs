@@ -45,13 +45,26 @@ internal static class FrameTrials
         Trial.Report("bytes_per_frame", (double)bytes / (Time.Frame - firstFrame));
     }
 
+    /// <summary>
+    /// Times the view on the real clock, as a player sees it, and in the processor time of all threads against a window that
+    /// draws nothing, frame by frame in turn, so that whatever else the machine does weighs on both alike.
+    /// </summary>
     private static void TimeView(string view, Trial trial, Player player)
     {
         Samples.MedianMilliseconds(WarmUpFrames, Frame);
-        var (mainThread, allThreads) = (ThreadClock.Milliseconds, Environment.CpuUsage.TotalTime);
+        double mainThread = ThreadClock.Milliseconds;
         Trial.Report($"{view}_ms", Samples.MedianMilliseconds(ViewFrames, Frame));
         Trial.Report($"{view}_main_thread_ms", (ThreadClock.Milliseconds - mainThread) / ViewFrames);
-        Trial.Report($"{view}_all_threads_ms", (Environment.CpuUsage.TotalTime - allThreads).TotalMilliseconds / ViewFrames);
+
+        List<double> frames = [], bare = [];
+        for (int frame = 0; frame < ViewFrames; frame++)
+        {
+            frames.Add(Samples.ProcessorMilliseconds(Frame));
+            bare.Add(Samples.ProcessorMilliseconds(trial.DrawNothing));
+        }
+
+        Trial.Report($"{view}_processor_ms", frames.Median());
+        Trial.Report($"{view}_bare_processor_ms", bare.Median());
         if (Application.IsPaused)
             throw new PlayerException("An ad covered the view.");
 

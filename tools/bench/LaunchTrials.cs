@@ -3,15 +3,12 @@ namespace Cordon.Tools;
 /// <summary>The trials of the start: a bare window, the program itself on the real clock, and the boot's own waits.</summary>
 internal static class LaunchTrials
 {
-    private const int BareFrames = 300;
-
     public static void Bare(Trial trial)
     {
         using var window = new BareWindow(new WindowOptions());
         window.Draw();
         Trial.Report("first_frame_s", Trial.SecondsSinceLaunch);
         Trial.Report("main_thread_s", ThreadClock.Milliseconds / 1000);
-        Trial.Report("frame_ms", Samples.MedianMilliseconds(BareFrames, window.Draw));
     }
 
     /// <summary>Offline, which changes nothing before the first frame, so that no public time server is asked.</summary>

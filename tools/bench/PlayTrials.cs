@@ -4,6 +4,7 @@ namespace Cordon.Tools;
 internal static class PlayTrials
 {
     private const int FramesPerLook = 200;
+    private const int TimedFrames = 20_000;
 
     public static void Hitches(Trial trial)
     {
@@ -13,17 +14,24 @@ internal static class PlayTrials
         new Robot(player).PlayDays(1);
     }
 
+    /// <summary>The day that the campaign's last day is measured against, in turns with it in a process of its own.</summary>
+    public static void Day12(Trial trial)
+    {
+        var player = trial.Start(drawn: false).EnterGame();
+        var robot = new Robot(player);
+        robot.PlayDays(12 - player.Day);
+        TimeFrom(player, robot);
+    }
+
     public static void Campaign(Trial trial)
     {
         var player = trial.Start(drawn: false).EnterGame();
         var robot = new Robot(player);
-        PlayUntil(12);
-        TimeDay(player, robot);
         PlayUntil(20);
         ReportSizes();
         PlayUntil(100);
         ReportSizes();
-        TimeDay(player, robot);
+        TimeFrom(player, robot);
 
         void PlayUntil(int day) => robot.PlayDays(day - player.Day);
 
@@ -55,22 +63,34 @@ internal static class PlayTrials
         Trial.Report("live_mb", Trial.LiveMegabytes);
     }
 
-    /// <summary>The mean also shows the rare frames that spawn or save.</summary>
-    private static void TimeDay(Player player, Robot robot)
+    /// <summary>
+    /// Times so many frames from the start of the day on, more than any one day has, and reports their mean: the main
+    /// thread's processor time over all of them, the rare frames that spawn or save included. Together with another trial,
+    /// both time the same number in turns, and so over the same stretch of time.
+    /// </summary>
+    private static void TimeFrom(Player player, Robot robot)
     {
+        var turns = Turns.Begin(player);
         int day = player.Day;
-        List<double> frames = [];
+        List<double> frames = new(TimedFrames);
         double start = 0;
         player.Stepping += Begin;
         player.Stepped += End;
-        robot.PlayDays(1);
+        while (frames.Count < TimedFrames)
+            robot.PlayDays(1);
+
         player.Stepping -= Begin;
         player.Stepped -= End;
-        Trial.Report($"day{day}_frame_us", frames.Median() * 1000);
-        Trial.Report($"day{day}_mean_frame_us", frames.Average() * 1000);
+        Trial.Report($"day{day}_frame_us", frames.Average() * 1000);
+        Trial.Report($"day{day}_median_frame_us", frames.Median() * 1000);
+        turns?.GoOn(() => robot.PlayDays(1));
 
         void Begin() => start = ThreadClock.Milliseconds;
 
-        void End() => frames.Add(ThreadClock.Milliseconds - start);
+        void End()
+        {
+            if (frames.Count < TimedFrames)
+                frames.Add(ThreadClock.Milliseconds - start);
+        }
     }
 }

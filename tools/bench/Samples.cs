@@ -16,4 +16,12 @@ internal static class Samples
         action();
         return (WallClock.Seconds - start) * 1000;
     }).Median();
+
+    /// <summary>The processor time that all threads spend on an action.</summary>
+    public static double ProcessorMilliseconds(Action action)
+    {
+        double start = ThreadClock.ProcessMilliseconds;
+        action();
+        return ThreadClock.ProcessMilliseconds - start;
+    }
 }

@@ -22,6 +22,7 @@ internal sealed class Trial : IDisposable
         ["step"] = FrameTrials.Step,
         ["inspection"] = FrameTrials.Inspection,
         ["hitches"] = PlayTrials.Hitches,
+        ["day12"] = PlayTrials.Day12,
         ["campaign"] = PlayTrials.Campaign,
         ["memory"] = PlayTrials.Memory,
     };
@@ -75,6 +76,13 @@ internal sealed class Trial : IDisposable
         }
 
         window?.Draw();
+    }
+
+    /// <summary>Takes the window's events, and clears and shows the window without drawing the scene.</summary>
+    public void DrawNothing()
+    {
+        window?.TakeEvents();
+        window?.DrawNothing();
     }
 
     public void Dispose()
