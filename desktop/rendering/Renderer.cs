@@ -52,6 +52,11 @@ internal sealed partial class Renderer
             Draw(pass, Begin(pass.Target!));
         foreach (var (target, mesh) in frame.TargetCanvases)
             canvases.Draw(mesh, Begin(target));
+
+        // Software GL waits for all that it has been given when a texture's mipmaps are made from what was drawn into it.
+        // Here that is only the textures; in the middle of the screen it would be half the scene.
+        foreach (var target in begunTargets)
+            GpuTexture.Bind(target, unit: 0);
     }
 
     private Surface Begin(RenderTarget target)
@@ -69,8 +74,14 @@ internal sealed partial class Renderer
         if (frame.ScreenPasses is [] or [{ Background: null }, ..])
             Graphics.Clear(Color.Black);
 
-        foreach (var pass in frame.ScreenPasses)
+        foreach (var (index, pass) in frame.ScreenPasses.Index())
+        {
+            // Hands over what is described so far, so that software GL draws it while this thread describes the rest.
+            if (index > 0)
+                Graphics.Gl.Flush();
+
             Draw(pass, surface);
+        }
 
         if (surface != screen)
             surface.CopyTo(screen);

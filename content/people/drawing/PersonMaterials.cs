@@ -33,9 +33,10 @@ internal static class PersonMaterials
         return material;
     }
 
+    /// <summary>Drawn before all other opaque surfaces, so that the skin that it covers is never shaded.</summary>
     public static Material Outfit(Texture cloth)
     {
-        var material = new Material(PersonShaders.Outfit);
+        var material = new Material(PersonShaders.Outfit) { Order = -1 };
         material.Set("uCloth", cloth);
         material.Set("uBlemishes", Blemishes);
         return material;
