@@ -46,8 +46,8 @@ internal static class FrameTrials
     }
 
     /// <summary>
-    /// Times the view on the real clock, as a player sees it, and in the processor time of all threads against a window that
-    /// draws nothing, frame by frame in turn, so that whatever else the machine does weighs on both alike.
+    /// Times the view on the real clock, as a player sees it, and in the mean processor time of all threads against a window
+    /// that draws nothing, frame by frame in turn, so that whatever else the machine does weighs on both alike.
     /// </summary>
     private static void TimeView(string view, Trial trial, Player player)
     {
@@ -63,8 +63,8 @@ internal static class FrameTrials
             bare.Add(Samples.ProcessorMilliseconds(trial.DrawNothing));
         }
 
-        Trial.Report($"{view}_processor_ms", frames.Median());
-        Trial.Report($"{view}_bare_processor_ms", bare.Median());
+        Trial.Report($"{view}_processor_ms", frames.Average());
+        Trial.Report($"{view}_bare_processor_ms", bare.Average());
         if (Application.IsPaused)
             throw new PlayerException("An ad covered the view.");
 
