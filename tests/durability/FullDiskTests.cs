@@ -29,10 +29,33 @@ public partial class FullDiskTests
     }
 
     [Fact]
-    public void While_nothing_can_be_saved_a_toast_says_so_until_a_save_succeeds()
+    public void While_nothing_can_be_saved_a_toast_says_so_until_a_save_succeeds() => AfterASaveFailed(static (player, disk, notice, path) =>
+    {
+        Assert.Contains(notice, player.Wait(5).Texts());
+
+        disk.Capacity = long.MaxValue;
+        Preferences.SetInt("moment", 2);
+        player.WaitUntil(static () => !SaveFile.IsBehind, "a save that succeeds", 10);
+        Assert.DoesNotContain(notice, player.Wait(1).Texts());
+    });
+
+    [Fact]
+    public void A_save_that_failed_is_tried_again_before_anything_changes() => AfterASaveFailed(static (player, disk, notice, path) =>
+    {
+        // The player waits, and a kill now must find the change on the disk.
+        disk.Capacity = long.MaxValue;
+        Assert.DoesNotContain(notice, player.Wait(10).Texts());
+        Assert.Contains("\"moment\":1", File.ReadAllText(Path.Combine(path, "prefs.json")));
+    });
+
+    /// <summary>
+    /// Plays into a day, fills the disk and makes one change, then hands the player, the disk, the toast's line and the data
+    /// folder over once the toast says that the change cannot be saved.
+    /// </summary>
+    private static void AfterASaveFailed(Action<Player, SmallDisk, string, string> then)
     {
         using var install = new Install();
-        Fresh.Call(static (string path) =>
+        Fresh.Call(static (string path, Action<Player, SmallDisk, string, string> then) =>
         {
             var disk = new SmallDisk(path, capacity: long.MaxValue);
             var player = new Player(new PlayerOptions(path), disk);
@@ -46,39 +69,10 @@ public partial class FullDiskTests
             Preferences.SetInt("moment", 1);
             player.WaitUntil(static () => SaveFile.IsBehind, "a save that fails", 10);
             Assert.Contains(notice, player.Wait(1).Texts());
-            Assert.Contains(notice, player.Wait(5).Texts());
 
-            disk.Capacity = long.MaxValue;
-            Preferences.SetInt("moment", 2);
-            player.WaitUntil(static () => !SaveFile.IsBehind, "a save that succeeds", 10);
-            Assert.DoesNotContain(notice, player.Wait(1).Texts());
+            then(player, disk, notice, path);
             player.Quit();
-        }, install.Folder);
-    }
-
-    [Fact]
-    public void A_save_that_failed_is_tried_again_before_anything_changes()
-    {
-        using var install = new Install();
-        Fresh.Call(static (string path) =>
-        {
-            var disk = new SmallDisk(path, capacity: long.MaxValue);
-            var player = new Player(new PlayerOptions(path), disk);
-            using var context = MainThread.Enter();
-            string notice = Scenes.Find<SavingNotice>()!.message;
-            player.Owning(day: 3).BeginDay(HumanStatusType.Safe).Wait(1);
-
-            disk.Capacity = 0;
-            Preferences.SetInt("moment", 1);
-            player.WaitUntil(static () => SaveFile.IsBehind, "a save that fails", 10);
-            Assert.Contains(notice, player.Wait(1).Texts());
-
-            // The player waits, and a kill now must find the change on the disk.
-            disk.Capacity = long.MaxValue;
-            Assert.DoesNotContain(notice, player.Wait(10).Texts());
-            Assert.Contains("\"moment\":1", File.ReadAllText(Path.Combine(path, "prefs.json")));
-            player.Quit();
-        }, install.Folder);
+        }, install.Folder, then);
     }
 
     [GeneratedRegex("""currentLevel\\":(\d+)""")]
