@@ -33,7 +33,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop, float
         if (!clip.Samples.IsReady)
             return;
 
-        float[] samples = clip.Samples.Value;
+        short[] samples = clip.Samples.Value;
         var level = gain ?? wanted;
         for (int index = 0; index < stereo.Length && position < samples.Length; index += 2)
         {
@@ -42,7 +42,7 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loop, float
                 break;
 
             level += (wanted - level) * Glide;
-            float sample = samples[position] * fade / Mixer.FadeLength;
+            float sample = samples[position] * AudioClip.Step * fade / Mixer.FadeLength;
             stereo[index] += sample * level.X;
             stereo[index + 1] += sample * level.Y;
             if (++position == samples.Length && loop)

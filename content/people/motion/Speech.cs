@@ -21,7 +21,7 @@ internal sealed class Speech(AudioSource? voice)
 
         float sum = 0;
         for (int sample = 0; sample < WindowSamples; sample += Stride)
-            sum += Math.Abs(samples[(int)first + sample]);
+            sum += Math.Abs(samples[(int)first + sample] * AudioClip.Step);
 
         return Math.Min(sum * Stride / WindowSamples / LoudLevel, 1);
     }

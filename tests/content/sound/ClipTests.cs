@@ -8,7 +8,7 @@ public sealed class ClipTests
         SoundName[] loops = [SoundName.Wind_bgm, SoundName.Rain, SoundName.Foot_step_1];
         Assert.All(Enum.GetValues<SoundName>(), name =>
         {
-            float[] samples = Clips.All[name].Samples.Value;
+            float[] samples = Levels(name);
             Assert.InRange(Loudness(samples), 0.03, 0.3);
             Assert.All(samples.Chunk(4096), chunk => Assert.True(chunk.All(sample => Math.Abs(sample) < 0.95f)));
 
@@ -37,6 +37,8 @@ public sealed class ClipTests
         Assert.InRange(Math.Abs(steps[Reach - 1]), 0, 3 * Loudness(steps) + 0.001);
     }
 
+    private static float[] Levels(SoundName name) => [.. Clips.All[name].Samples.Value.Select(sample => sample * AudioClip.Step)];
+
     private static double Loudness(float[] samples) => Math.Sqrt(samples.Average(sample => sample * sample));
 
     /// <summary>Each line's pitch in hertz where it is loudest: the shift at which it is most like itself.</summary>
@@ -45,7 +47,7 @@ public sealed class ClipTests
         const int Lowest = 80;
         const int Highest = 600;
 
-        float[] loudest = Clips.All[line].Samples.Value.Chunk(1200).MaxBy(Loudness)!;
+        float[] loudest = Levels(line).Chunk(1200).MaxBy(Loudness)!;
         return Mixer.SampleRate / Enumerable.Range(Mixer.SampleRate / Highest, Mixer.SampleRate / Lowest)
             .MaxBy(shift => loudest.Zip(loudest[shift..], (sample, shifted) => sample * shifted).Sum());
     });
