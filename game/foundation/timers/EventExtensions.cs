@@ -71,5 +71,7 @@ public static class EventExtensions
         }
     }
 
-    private readonly record struct TimerKey(int Host, MethodInfo Method, object? Target);
+    // A class: a dictionary keyed by a struct of this assembly has no code compiled ahead of time, and compiling it held up
+    // the first frame of play.
+    private sealed record TimerKey(int Host, MethodInfo Method, object? Target);
 }
