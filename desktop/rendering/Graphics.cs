@@ -8,6 +8,11 @@ internal static class Graphics
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    /// <summary>How long this thread describes a picture, at most, before it hands what it has described to the driver.</summary>
+    private const double HandOverSeconds = 0.0015;
+
+    private static double handedOver;
+
     public static GL Gl { get; private set; } = null!;
 
     /// <summary>True when the processor draws, with no graphics card to help it.</summary>
@@ -19,6 +24,23 @@ internal static class Graphics
         nint raylib = NativeLibrary.Load(Raylib_cs.Raylib.NativeLibName, typeof(Raylib_cs.Raylib).Assembly, null);
         Gl = GL.GetApi(name => NativeLibrary.TryGetExport(raylib, "glad_" + name, out nint slot) ? Marshal.ReadIntPtr(slot) : 0);
         IsSoftware = SoftwareRenderers.Any(Gl.GetStringS(StringName.Renderer).Contains);
+    }
+
+    /// <summary>
+    /// Hands what is described so far to the driver. Software GL starts drawing only what it has been handed, and draws it on
+    /// its own threads while this one describes the rest, so that a frame costs little more than the longer of the two.
+    /// </summary>
+    public static void HandOver()
+    {
+        Gl.Flush();
+        handedOver = WallClock.Seconds;
+    }
+
+    /// <summary>Hands over if this thread has described for a while since it last did.</summary>
+    public static void HandOverWhenDue()
+    {
+        if (WallClock.Seconds - handedOver >= HandOverSeconds)
+            HandOver();
     }
 
     public static void Switch(EnableCap capability, bool on)

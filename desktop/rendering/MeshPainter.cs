@@ -22,6 +22,8 @@ internal sealed class MeshPainter(ShaderLibrary shaders)
             Draw(renderer, Pass.Color);
             if (renderer.Outline is { IsRunning: true, Width: > 0 })
                 Draw(renderer, Pass.Outline);
+
+            HandOverWhenDue();
         }
     }
 

@@ -29,6 +29,7 @@ internal sealed partial class Renderer
     public void Draw(Surface screen)
     {
         frame.Refill(liveShadows: IsFine);
+        Graphics.HandOver();
         DrawShadows();
         DrawTargets();
         DrawScene(screen);
@@ -76,9 +77,8 @@ internal sealed partial class Renderer
 
         foreach (var (index, pass) in frame.ScreenPasses.Index())
         {
-            // Hands over what is described so far, so that software GL draws it while this thread describes the rest.
             if (index > 0)
-                Graphics.Gl.Flush();
+                Graphics.HandOver();
 
             Draw(pass, surface);
         }
