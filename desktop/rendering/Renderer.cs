@@ -33,6 +33,8 @@ internal sealed partial class Renderer
         DrawShadows();
         DrawTargets();
         DrawScene(screen);
+        Graphics.HandOver();
+        frame.PaintScreen();
         canvases.Draw(frame.ScreenCanvas, screen);
     }
 

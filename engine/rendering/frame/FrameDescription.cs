@@ -23,7 +23,9 @@ public sealed class FrameDescription
 
     public List<MeshRenderer> ShadowCasters { get; } = [];
 
-    /// <summary>Lets the components finish their look, then describes the scene as it stands.</summary>
+    /// <summary>
+    /// Lets the components finish their look, then describes the scene as it stands, all but the <see cref="ScreenCanvas"/>.
+    /// </summary>
     public void Refill(bool liveShadows)
     {
         using var context = MainThread.Enter();
@@ -31,6 +33,15 @@ public sealed class FrameDescription
         ListPasses();
         ListShadowCasters(liveShadows ? ShadowLight.Current : null);
         Canvases.PaintTargets(TargetCanvases);
+    }
+
+    /// <summary>
+    /// Fills the <see cref="ScreenCanvas"/> after a <see cref="Refill"/>. Nothing is drawn over it, so a host can paint it while
+    /// the driver draws the rest.
+    /// </summary>
+    public void PaintScreen()
+    {
+        using var context = MainThread.Enter();
         Canvases.Paint(ScreenCanvas);
     }
 
