@@ -20,11 +20,10 @@ internal sealed unsafe class GpuMesh : IDisposable
 {
     private readonly uint vertexArray = Gl.GenVertexArray();
     private readonly List<uint> buffers = [];
-    private readonly int indexCount;
 
     public GpuMesh(MeshData data)
     {
-        indexCount = data.Indices.Length;
+        IndexCount = data.Indices.Length;
         Gl.BindVertexArray(vertexArray);
         Upload(BufferTargetARB.ElementArrayBuffer, data.Indices);
         Add(VertexInput.Position, data.Positions, 3);
@@ -35,6 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Add(VertexInput.Bones, data.Bones, 4, VertexAttribPointerType.UnsignedByte);
         Add(VertexInput.Weights, data.Weights, 4);
     }
+
+    public int IndexCount { get; }
 
     /// <summary>Sets what a shader reads where a mesh has no data: facing up, white, and wholly on the first bone.</summary>
     public static void SetMissingInputs()
@@ -48,7 +49,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw(int mostIndices)
     {
         Gl.BindVertexArray(vertexArray);
-        Gl.DrawElements(PrimitiveType.Triangles, (uint)Math.Min(indexCount, mostIndices), DrawElementsType.UnsignedInt, null);
+        Gl.DrawElements(PrimitiveType.Triangles, (uint)Math.Min(IndexCount, mostIndices), DrawElementsType.UnsignedInt, null);
     }
 
     public void Dispose()

@@ -8,10 +8,13 @@ internal static class Graphics
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
-    /// <summary>How long this thread describes a picture, at most, before it hands what it has described to the driver.</summary>
-    private const double HandOverSeconds = 0.0015;
+    /// <summary>
+    /// How much this thread describes, in indices drawn, before it hands what it has described to the driver: about the clothes
+    /// of a person a metre away. A count and not a time, so that a frame is handed over in the same pieces on any machine.
+    /// </summary>
+    private const int HandOverIndices = 24_000;
 
-    private static double handedOver;
+    private static int describedIndices;
 
     public static GL Gl { get; private set; } = null!;
 
@@ -33,13 +36,14 @@ internal static class Graphics
     public static void HandOver()
     {
         Gl.Flush();
-        handedOver = WallClock.Seconds;
+        describedIndices = 0;
     }
 
-    /// <summary>Hands over if this thread has described for a while since it last did.</summary>
-    public static void HandOverWhenDue()
+    /// <summary>Counts the indices of what was just described, and hands over once they are enough.</summary>
+    public static void HandOverWhenDue(int indices)
     {
-        if (WallClock.Seconds - handedOver >= HandOverSeconds)
+        describedIndices += indices;
+        if (describedIndices >= HandOverIndices)
             HandOver();
     }
 

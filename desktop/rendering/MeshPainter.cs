@@ -23,7 +23,7 @@ internal sealed class MeshPainter(ShaderLibrary shaders)
             if (renderer.Outline is { IsRunning: true, Width: > 0 })
                 Draw(renderer, Pass.Outline);
 
-            HandOverWhenDue();
+            HandOverWhenDue(meshes[renderer.Mesh].IndexCount);
         }
     }
 
