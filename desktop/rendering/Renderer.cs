@@ -33,7 +33,6 @@ internal sealed partial class Renderer
         DrawShadows();
         DrawTargets();
         DrawScene(screen);
-        Graphics.HandOver();
         frame.PaintScreen();
         canvases.Draw(frame.ScreenCanvas, screen);
     }
