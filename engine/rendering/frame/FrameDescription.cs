@@ -36,8 +36,8 @@ public sealed class FrameDescription
     }
 
     /// <summary>
-    /// Fills the <see cref="ScreenCanvas"/> after a <see cref="Refill"/>. Nothing is drawn over it, so a host can paint it once
-    /// it has handed the scene to the driver, while the driver draws that.
+    /// Fills the <see cref="ScreenCanvas"/> after a <see cref="Refill"/>. Nothing is drawn over it, so a host can paint it after
+    /// describing the scene, while the driver draws what it has been handed.
     /// </summary>
     public void PaintScreen()
     {
