@@ -6,6 +6,12 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
     private const int Launches = 5;
     private const int Repeats = 3;
 
+    /// <summary>
+    /// Most of what a frame that draws nothing costs is the system switching the driver's threads in and out, which moves by a
+    /// tenth and more from one process to the next, so that a median of three runs still moved by up to 6% between benches.
+    /// </summary>
+    private const int ViewRuns = 7;
+
     public static Figure[] All { get; } =
     [
         new("frame_ratio", 20, SlowestView),
@@ -21,7 +27,7 @@ internal sealed record Figure(string Name, double Limit, Func<Readings, double> 
     private static readonly string[] Views = ["thermometer", "scanner", "room"];
 
     /// <summary>Each view's processor time over that of the frames that drew nothing between its frames.</summary>
-    private static double SlowestView(Readings read) => read.Runs("views", Repeats)
+    private static double SlowestView(Readings read) => read.Runs("views", ViewRuns)
         .Select(run => Views.Max(view => run[$"{view}_processor_ms"] / run[$"{view}_bare_processor_ms"]))
         .Median();
 
