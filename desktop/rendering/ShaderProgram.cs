@@ -7,6 +7,7 @@ namespace Cordon.Desktop;
 internal sealed unsafe class ShaderProgram
 {
     private static readonly Matrix4x4[] BindPose = [.. Enumerable.Repeat(Matrix4x4.Identity, MeshRenderer.MostBones)];
+    private static readonly Vector4[] BoneRows = new Vector4[MeshRenderer.MostBones * 3];
 
     private readonly uint handle = Gl.CreateProgram();
     private readonly List<UniformSlot> slots = [];
@@ -44,7 +45,23 @@ internal sealed unsafe class ShaderProgram
     public void SetPose(in Matrix4x4 localToWorld, Matrix4x4[]? pose)
     {
         SetMatrices(model, localToWorld);
-        SetMatrices(bones, pose ?? BindPose);
+        if (bones < 0)
+            return;
+
+        // Three rows of each, which are the columns of the engine's matrices for row vectors. Beyond the most, as with any
+        // array, the rest is left out.
+        var matrices = pose ?? BindPose;
+        int count = Math.Min(matrices.Length, MeshRenderer.MostBones);
+        for (int index = 0; index < count; index++)
+        {
+            ref readonly var bone = ref matrices[index];
+            BoneRows[index * 3] = new(bone.M11, bone.M21, bone.M31, bone.M41);
+            BoneRows[index * 3 + 1] = new(bone.M12, bone.M22, bone.M32, bone.M42);
+            BoneRows[index * 3 + 2] = new(bone.M13, bone.M23, bone.M33, bone.M43);
+        }
+
+        fixed (Vector4* first = BoneRows)
+            Gl.Uniform4(bones, (uint)(count * 3), (float*)first);
     }
 
     public void SetOutline(float pixels, Color color)
