@@ -22,13 +22,14 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
     /// Reads a file's text. A single entry of the wrong kind is kept aside and costs nothing else, and a missing section
     /// holds nothing.
     /// </summary>
-    /// <param name="required">An entry without which the whole file counts as damaged.</param>
+    /// <param name="required">A text without which the whole file counts as damaged, even where its entry is of another kind.</param>
     public static PreferenceTable Parse(string text, string? required = null)
     {
         using var document = JsonDocument.Parse(text, Whole);
         if (required != null && !Sections.Any(section => document.RootElement.TryGetProperty(section, out var entries)
-            && entries.ValueKind == JsonValueKind.Object && entries.TryGetProperty(required, out _)))
-            throw new FormatException($"It lacks \"{required}\", which the last good save holds.");
+            && entries.ValueKind == JsonValueKind.Object && entries.TryGetProperty(required, out var entry)
+            && entry.ValueKind == JsonValueKind.String))
+            throw new FormatException($"It lacks the text \"{required}\", which the last good save holds.");
 
         var values = Empty.Values.ToBuilder();
         Read("ints", static value => value.GetInt32());

@@ -205,7 +205,12 @@ public class RestartTests
     [InlineData("{}")]
     [InlineData("""{"ints":{},"floats":{},"strings":{}}""")]
     [InlineData("""{"ints":{"First_Login":1},"floats":{},"strings":{"tutorial":"[]"}}""")]
-    public void A_preference_file_without_the_inventory_gives_way_to_a_last_good_one_that_has_it(string emptied)
+    [InlineData("""{"ints":{},"floats":{},"strings":{"UserDataKey":{"currentLevel":6,"money":5200}}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"UserDataKey":null}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"UserDataKey":5}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"UserDataKey":[]}}""")]
+    [InlineData("""{"ints":{},"floats":{},"strings":{"tutorial":"[]","UserDataKey":{}}}""")]
+    public void A_preference_file_without_the_inventory_as_a_text_gives_way_to_a_last_good_one_that_has_it(string emptied)
     {
         using var install = new Install();
         install.Store(new() { [UserInventories.USER_DATA_KEY] = Inventory(day: 5, money: 3000) }, "prefs.json.bak");
