@@ -15,7 +15,9 @@ public sealed class LogTests
                 ("http://a:pw\u001B[2J\t@h", "http://***@h"),
                 ("\u001B[31mred\u001B[2J", @"\u001B[31mred\u001B[2J"),
                 ("one\ntwo\r\nthree\rover", "one\ntwo\r\nthree\\rover"),
-                ("\0\t\u007F\u0085\u009B\u2028", @"\u0000\t\u007F\u0085\u009B" + "\u2028"),
+                ("\0\t\u007F\u0085\u009B\u2028\u2029", @"\u0000\t\u007F\u0085\u009B\u2028\u2029"),
+                ("a\u202Eb\u202A\u2066\u2069\u200E\u200F\u061C\u200B\u00AD\uFEFF", @"a\u202Eb\u202A\u2066\u2069\u200E\u200F\u061C\u200B\u00AD\uFEFF"),
+                ("tag \U000E0041 ok", @"tag \uDB40\uDC41 ok"),
             ];
             Assert.All(lines, line =>
             {
@@ -23,10 +25,10 @@ public sealed class LogTests
                 Assert.Equal(line.Shown, rig.Lines[^1]);
             });
 
-            Assert.Equal(@"a\nb\r\n\u001B", Log.Quote("a\nb\r\n\u001B"));
-            Log.Trouble("http://admin:S3cretPw@127.0.0.1:9 \u001B[2J");
+            Assert.Equal(@"a\nb\r\n\u001B\u2028\u202E", Log.Quote("a\nb\r\n\u001B\u2028\u202E"));
+            Log.Trouble("http://admin:S3cretPw@127.0.0.1:9 \u001B[2J\u202E");
         });
 
-        Assert.Equal(@"http://***@127.0.0.1:9 \u001B[2J", File.ReadAllText(install.PathOf("errors.log")).Trim()[20..]);
+        Assert.Equal(@"http://***@127.0.0.1:9 \u001B[2J\u202E", File.ReadAllText(install.PathOf("errors.log")).Trim()[20..]);
     }
 }
