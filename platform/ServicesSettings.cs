@@ -105,5 +105,19 @@ public sealed partial class ServicesSettings : ConfigAsset
     }
 
     private static bool IsTrusted(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback))
+        && IsPlainHost(WrittenHost(address), uri);
+
+    // The host and port as the file has them: the parsed address drops some invisible marks from its host, and keeps
+    // others, with which the connection looks up the name in its xn-- form.
+    private static string WrittenHost(string address)
+    {
+        string rest = address[(address.IndexOf("://", StringComparison.Ordinal) + 3)..];
+        string authority = rest[..(rest.IndexOfAny(['/', '\\', '?', '#']) is >= 0 and int end ? end : rest.Length)];
+        return authority[(authority.LastIndexOf('@') + 1)..];
+    }
+
+    private static bool IsPlainHost(string hostAndPort, Uri uri) =>
+        hostAndPort.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '.' or ':' or '[' or ']' or '%')
+        && (uri.HostNameType == UriHostNameType.IPv6 || HostAndPort.IsHost(hostAndPort.Split(':')[0]));
 }

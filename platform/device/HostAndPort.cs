@@ -23,5 +23,8 @@ public sealed record HostAndPort(string Host, int Port)
         _ => null,
     };
 
-    private static bool IsHost(string text) => Uri.CheckHostName(text) is UriHostNameType.Dns or UriHostNameType.IPv4;
+    // ASCII only, an international name in its xn-- form: the resolver would be asked for a name with a mark in it that
+    // nobody sees.
+    internal static bool IsHost(string text) => text.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '.')
+        && Uri.CheckHostName(text) is UriHostNameType.Dns or UriHostNameType.IPv4;
 }

@@ -29,6 +29,8 @@ public sealed class RefusalTests : IDisposable
     public void A_wrong_services_file_is_refused_in_one_sentence_that_names_the_member_and_what_it_must_be()
     {
         const string Member = "The services file's member ";
+        const string Time = Member + "\"timeServer\" must be a text of the form host:port.";
+        const string Url = Member + "\"serverUrl\" must be an https address, or an http address on loopback.";
         (string Text, string Sentence)[] files =
         [
             ("", "The services file is not JSON."),
@@ -40,6 +42,20 @@ public sealed class RefusalTests : IDisposable
             ("{ \"timeServer\": \"127.0.0.1: 9\" }", Member + "\"timeServer\" must be a text of the form host:port."),
             ("{ \"timeServer\": \"127.0.0.1:+9\" }", Member + "\"timeServer\" must be a text of the form host:port."),
             ("{ \"timeServer\": \"127.0.0.1:9 \" }", Member + "\"timeServer\" must be a text of the form host:port."),
+            ("{ \"timeServer\": \"\\u200e127.0.0.1:9\" }", Time),
+            ("{ \"timeServer\": \"127.0.0.1\u200B:9\" }", Time),
+            ("{ \"timeServer\": \"loc\u200Dalhost:9\" }", Time),
+            ("{ \"timeServer\": \"\u00AD127.0.0.1\" }", Time),
+            ("{ \"timeServer\": \"pool.ntp.org\uFEFF:123\" }", Time),
+            ("{ \"timeServer\": \"b\u00FCcher.example:123\" }", Time),
+            ("{ \"serverUrl\": \"https://\\u200e127.0.0.1:9\" }", Url),
+            ("{ \"serverUrl\": \"http://loc\u200Ealhost:9\" }", Url),
+            ("{ \"serverUrl\": \"https://\u200Bexample.com\" }", Url),
+            ("{ \"serverUrl\": \"https://example.com\u200D/v3\" }", Url),
+            ("{ \"serverUrl\": \"https://u:p@\u00ADexample.com\" }", Url),
+            ("{ \"serverUrl\": \"https://\uFEFFexample.com:443\" }", Url),
+            ("{ \"serverUrl\": \"https://b\u00FCcher.example\" }", Url),
+            ("{ \"serverUrl\": \"http://[::1]\u200E:9\" }", Url),
             ("{ \"country\": 5 }", Member + "\"country\" must be a text."),
             ("{ \"android\": \"yes\" }", Member + "\"android\" must be true or false."),
             ("{\n\n  \"server\": { \"latency\": \"2\" } }", Member + "\"server.latency\" must be a number of 0 or more."),
@@ -73,6 +89,13 @@ public sealed class RefusalTests : IDisposable
             File.WriteAllText(path, text);
             Assert.Equal((text, sentence), (text, Assert.Throws<Refusal>(() => ServicesFile.Read(path)).Message));
         }
+
+        // An international name is written in its ASCII form.
+        File.WriteAllText(
+            path, """{ "timeServer": "xn--bcher-kva.example:123", "serverUrl": "https://u:p@xn--bcher-kva.example:8443/v3" }""");
+        Assert.Equal("https://u:p@xn--bcher-kva.example:8443/v3", ServicesFile.Read(path).serverUrl);
+        File.WriteAllText(path, """{ "serverUrl": "http://[::1]:9" }""");
+        Assert.Equal("http://[::1]:9", ServicesFile.Read(path).serverUrl);
     }
 
     [Fact]
