@@ -52,6 +52,8 @@ public static class GameCommand
         if (debug)
             Log.Written += Terminal.PrintLog;
 
+        LogFile.Refused += Terminal.PrintError;
+
         Application.BrowserRequested += Browser.Open;
         var sized = parsed.GetValue(Size) ?? new WindowOptions();
         using var window = new GameWindow(sized with { Fullscreen = parsed.GetValue(Fullscreen) });

@@ -32,6 +32,8 @@ public class DataFolder(string path, bool writesInBackground = false)
 
     internal bool Exists(string name) => File.Exists(PathOf(name));
 
+    internal bool IsRegularOrMissing(string name) => RegularFile.IsRegularOrMissing(PathOf(name));
+
     internal long Length(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
     internal string Read(string name) => RegularFile.ReadText(PathOf(name));
@@ -39,7 +41,11 @@ public class DataFolder(string path, bool writesInBackground = false)
     /// <summary>Creates or replaces a file, and returns once its bytes are on the disk.</summary>
     protected internal virtual void Write(string name, string text)
     {
-        using var stream = new FileStream(PathOf(name), FileMode.Create, FileAccess.Write);
+        // Made anew, since what lies at the name may be a link that leads out of the folder or to a device, or a pipe
+        // that would keep the write waiting for a reader. One that is put there in between makes the write fail.
+        string path = PathOf(name);
+        File.Delete(path);
+        using var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
         stream.Write(Encoding.UTF8.GetBytes(text));
         stream.Flush(flushToDisk: true);
     }

@@ -9,6 +9,7 @@ public sealed class LogFile
 
     private readonly string name;
     private readonly long maxBytes;
+    private bool isRefused;
 
     /// <param name="givesWay">Whether its lines may be given up when a save finds no room, since the saves come first.</param>
     public LogFile(string name, long maxBytes, bool givesWay = false)
@@ -18,6 +19,9 @@ public sealed class LogFile
             ImmutableInterlocked.Update(ref yielding, names => names.Add(name));
     }
 
+    /// <summary>Raised once for each log that is left unwritten because it is no regular file, with a sentence for the user.</summary>
+    public static event Action<string>? Refused;
+
     public void Append(string line)
     {
         var folder = Application.DataFolder;
@@ -25,6 +29,18 @@ public sealed class LogFile
         {
             try
             {
+                // Opening a pipe to write waits until a reader comes, which may be never, and a device is no log.
+                if (!folder.IsRegularOrMissing(name))
+                {
+                    if (!isRefused)
+                    {
+                        isRefused = true;
+                        Refused?.Invoke($"Nothing is written to {Path.Combine(folder.Path, name)}, as it is not a regular file.");
+                    }
+
+                    return;
+                }
+
                 if (folder.Length(name) > maxBytes)
                     folder.Move(name, name + ".old");
 

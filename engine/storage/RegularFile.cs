@@ -42,6 +42,9 @@ public static class RegularFile
         return text.ReadToEnd();
     }
 
+    /// <summary>Whether the path leads to a regular file, links followed, or to nothing that can be told of.</summary>
+    internal static bool IsRegularOrMissing(string path) => KindOf(path) is null or Regular;
+
     /// <summary>The kind of what the path leads to, links followed, or null when that cannot be told.</summary>
     private static int? KindOf(string path)
     {

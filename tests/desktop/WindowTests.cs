@@ -40,6 +40,26 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void Pipes_where_the_game_writes_hold_up_neither_the_window_nor_its_quit()
+    {
+        string[] logs = ["errors.log", "analytics.jsonl"];
+        foreach (string file in logs.Append("prefs.json.tmp").Append("playerData.json.tmp"))
+            OddFiles.MakePipe(install.PathOf(file));
+
+        // Kept aside, each with a line in errors.log.
+        File.WriteAllText(install.PathOf("prefs.json"), "damaged");
+        File.WriteAllText(install.PathOf("playerData.json"), "damaged");
+
+        using var game = new GameProcess(install, display);
+        game.Offers("Start");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Output);
+        Assert.Equal(logs.Length, game.Errors.Count);
+        Assert.All(logs, log => Assert.Single(game.Errors, line => line.Contains(install.PathOf(log))));
+    }
+
+    [Fact]
     public void A_player_changes_a_setting_starts_the_game_and_walks_into_a_wall()
     {
         using var game = new GameProcess(install, display);

@@ -85,6 +85,29 @@ public sealed class StorageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("pipe")]
+    [InlineData("full")]
+    [InlineData("link")]
+    public async Task Whatever_lies_at_the_temporary_name_the_save_is_made_anew_there(string kind)
+    {
+        install.Engine(static rig => Preferences.SetInt("money", 1));
+        string temporary = install.PathOf("prefs.json.tmp");
+        string elsewhere = install.PathOf("elsewhere");
+        File.WriteAllText(elsewhere, "kept");
+        if (kind == "pipe")
+            OddFiles.MakePipe(temporary);
+        else
+            File.CreateSymbolicLink(temporary, kind == "full" ? "/dev/full" : elsewhere);
+
+        var save = Task.Run(() => install.Engine(static rig => Preferences.SetInt("money", 2)), TestContext.Current.CancellationToken);
+
+        // Only a save that waits on the pipe for good takes this long.
+        await save.WaitAsync(TimeSpan.FromMinutes(2), TestContext.Current.CancellationToken);
+        install.Engine(static rig => Assert.Equal(2, Preferences.GetInt("money")));
+        Assert.Equal((null, "kept"), (new FileInfo(install.PathOf("prefs.json")).LinkTarget, File.ReadAllText(elsewhere)));
+    }
+
+    [Theory]
     [InlineData("""{"ints":{"money":2},"strings":{}}""")]
     [InlineData("""{"floats":{},"ints":{"money":2}}""")]
     [InlineData("""{"ints":{"money":2}}""")]

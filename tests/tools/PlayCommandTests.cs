@@ -26,6 +26,30 @@ public class PlayCommandTests
             errors.ReplaceLineEndings().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)[^1]);
     }
 
+    [Theory]
+    [InlineData("errors.log")]
+    [InlineData("analytics.jsonl")]
+    public async Task A_log_that_is_a_pipe_is_left_unwritten_said_once_and_the_play_goes_on(string log)
+    {
+        using var install = new Install();
+        OddFiles.MakePipe(install.PathOf(log));
+        // Each is kept aside with a line in errors.log.
+        File.WriteAllText(install.PathOf("prefs.json"), "damaged");
+        File.WriteAllText(install.PathOf("playerData.json"), "damaged");
+
+        using var tool = install.BeginPlay("--days", "1");
+        var output = tool.StandardOutput.ReadToEndAsync(TestContext.Current.CancellationToken);
+        var errors = tool.StandardError.ReadToEndAsync(TestContext.Current.CancellationToken);
+        // Only a play that waits on the pipe for good takes this long.
+        bool ended = tool.WaitForExit(TimeSpan.FromMinutes(2));
+        if (!ended)
+            tool.Kill();
+
+        Assert.True(ended, "The play waits on the pipe.");
+        Assert.Equal((0, """{"day":2,"money":1150,"called":3,"quarantined":1,"exceptions":0}"""), (tool.ExitCode, (await output).Trim()));
+        Assert.Contains(install.PathOf(log), Assert.Single((await errors).Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     private static (int ExitCode, string Output) Play(Install install, params string[] arguments)
     {
         var (exitCode, output, _) = install.Play(arguments);

@@ -47,6 +47,7 @@ internal static class PlayCommand
 
         using var spectator = Spectator.For(parsed.GetValue(Window), parsed.GetValue(Shots));
         using var folder = new FolderClaim(parsed.GetValue(DataDir));
+        LogFile.Refused += Terminal.PrintError;
 
         var options = new PlayerOptions(folder.Path)
         {
