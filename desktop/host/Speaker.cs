@@ -58,6 +58,10 @@ internal sealed unsafe class Speaker : IDisposable
     /// <summary>Called once a frame: notices a device that has gone and one that has come back.</summary>
     public void Tend()
     {
+        // A lost device keeps the mixer's voices, which play on unheard, so that it is back to what it would have played.
+        if (stream == null && Mixer.HasOutput)
+            PassUnheard();
+
         if (work is { IsCompleted: false })
         {
             WakeIfClosing();
@@ -135,17 +139,27 @@ internal sealed unsafe class Speaker : IDisposable
         }
     }
 
+    /// <summary>Goes on from where the device last took sound, as it would have.</summary>
+    private void PassUnheard()
+    {
+        int frames = (int)((WallClock.Seconds - heardAt) * Mixer.SampleRate);
+        heardAt += (double)frames / Mixer.SampleRate;
+        Mixer.Pass(frames);
+    }
+
     private void Play(AudioStream opened)
     {
         stream = opened;
         (lastPulled, heardAt) = (Volatile.Read(ref pulled), WallClock.Seconds);
         Mixer.HasOutput = true;
+
+        // Not before, so that the device and the passing of unheard time never both move the voices on.
+        Raylib.PlayAudioStream(opened);
     }
 
     /// <summary>Runs on another thread, since a device that has gone does not let go until its thread is woken.</summary>
     private void BeginClosing()
     {
-        Mixer.HasOutput = false;
         var closed = stream!.Value;
         stream = null;
         isClosing = true;
@@ -167,7 +181,6 @@ internal sealed unsafe class Speaker : IDisposable
         var opened = Raylib.LoadAudioStream(Mixer.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamVolume(opened, CentrePanGain);
         Raylib.SetAudioStreamCallback(opened, &Fill);
-        Raylib.PlayAudioStream(opened);
         return opened;
     }
 

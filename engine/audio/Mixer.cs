@@ -18,7 +18,7 @@ public static class Mixer
 
     public static float Volume { get; set; } = 1;
 
-    /// <summary>Set by a host that pulls the stream. Until then nothing is kept for mixing.</summary>
+    /// <summary>Set by a host that pulls the stream, or lets it <see cref="Pass"/> while its device is gone. Until then nothing is kept for mixing.</summary>
     public static bool HasOutput { get; set; }
 
     /// <summary>Fills a buffer with the next samples, left and right in turn. A paused application fades to silence.</summary>
@@ -43,6 +43,19 @@ public static class Mixer
             stereo[index] = Math.Clamp(stereo[index] * fade / FadeLength, -1, 1);
             stereo[index + 1] = Math.Clamp(stereo[index + 1] * fade / FadeLength, -1, 1);
         }
+    }
+
+    /// <summary>
+    /// Lets this many frames go by unheard, for a host whose device has gone: what plays goes on in time, and fades in
+    /// when it is heard again.
+    /// </summary>
+    public static void Pass(int frames)
+    {
+        Span<float> unheard = stackalloc float[1024];
+        for (; frames > 0; frames -= unheard.Length / 2)
+            Mix(unheard[..(2 * Math.Min(frames, unheard.Length / 2))]);
+
+        fade = 0;
     }
 
     /// <summary>Fades all out for good, for a host that is about to close its stream.</summary>

@@ -77,6 +77,27 @@ public sealed class MixerTests
         Assert.All(heard[(Mixer.FadeLength + 1)..], sample => Assert.Equal(after, sample));
     });
 
+    [Fact]
+    public void What_plays_unheard_goes_on_in_time_and_fades_in_at_its_place_when_it_is_heard_again() => Fresh.Engine(static rig =>
+    {
+        float[] loop = [.. Enumerable.Range(0, 1000).Select(static step => step / 2048f)];
+        float[] longShot = [.. Enumerable.Range(0, 2000).Select(static step => step / 8192f)];
+        var source = NewSource(Vector3.Zero, fullVolumeDistance: null, loop);
+        Pull(Mixer.FadeLength);
+
+        Mixer.Pass(300);
+        source.PlayOneShot(Clip(0.25f, 0.25f));
+        Mixer.Pass(200);
+        source.PlayOneShot(Clip(longShot));
+        Mixer.Pass(100);
+
+        // The short one-shot ended unheard; the loop and the long one go on from where they would be.
+        float[] heard = [.. Pull(2 * Mixer.FadeLength).Select(static frame => frame.X)];
+        var wanted = Enumerable.Range(0, heard.Length).Select(frame =>
+            (loop[(Mixer.FadeLength + 600 + frame) % loop.Length] + longShot[100 + frame]) * Math.Min(frame + 1, Mixer.FadeLength) / Mixer.FadeLength);
+        Assert.All(heard.Zip(wanted), pair => Assert.Equal(pair.Second, pair.First, 1e-5f));
+    });
+
     private static AudioSource NewSource(Vector3 position, float? fullVolumeDistance, params float[] loop)
     {
         Mixer.HasOutput = true;
