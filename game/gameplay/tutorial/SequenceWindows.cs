@@ -104,12 +104,20 @@ public sealed class SelectZoneTutorial() : TutorialWindow<SelectZoneTutorial>(Tu
 {
     public required Button selectZoneButton;
 
-    public override void Initialize() => selectZoneButton.Clicked += () =>
+    public override void Initialize() => selectZoneButton.Clicked += OnClickSelectZone;
+
+    /// <summary>
+    /// Ends the step, whichever Decide was pressed, and opens the decision when there is one to make. Without a person at
+    /// the checkpoint the step still ends, since the view's own buttons come back with it.
+    /// </summary>
+    public void OnClickSelectZone()
     {
         Close();
-        GameService.ShowPopup<SelectZonePopup>();
+        if (GameManager.Instance.CanDecide)
+            GameService.ShowPopup<SelectZonePopup>();
+
         LogEnd();
         SaveProgress();
         GameplayView?.ActiveUI(true);
-    };
+    }
 }

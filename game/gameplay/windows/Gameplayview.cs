@@ -63,10 +63,16 @@ public sealed partial class Gameplayview : Window, IUpdateCustom
     }
 
     // The pause menu stays on top from the moment it is asked for: a press that reaches the view while the menu is still
-    // coming in opens nothing over it.
+    // coming in opens nothing over it. A press that reaches it while the tutorial's step of the decision is coming in is
+    // the one that the step asks for, and ends it.
     public void OnClickSelectZone()
     {
-        if (Game.CanDecide && !Game.IsPaused)
+        if (!Game.CanDecide || Game.IsPaused)
+            return;
+
+        if (UIManager.Instance.GetWindow<SelectZoneTutorial>() is { IsShowing: true } step)
+            step.OnClickSelectZone();
+        else
             GameService.ShowPopup<SelectZonePopup>();
     }
 

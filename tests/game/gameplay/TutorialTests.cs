@@ -17,8 +17,9 @@ public class TutorialTests
 
         install.Start(static player =>
         {
-            // These come on demand, so all of them can be open at once.
-            player.EnterGame().FinishTutorial();
+            // These come on demand, so all of them can be open at once. The decision's step opens the choice for them once the
+            // person is back at the checkpoint.
+            player.EnterGame().Await(static () => Manager.IsHumanChecking, "the person at the checkpoint").FinishTutorial();
             Array.ForEach(Explanations, Manager.TutorialManager.OnPlayTutorial);
             player.Sees<TemperatureTutorial>();
             player.Sees<LiquidationTutorial>();
@@ -110,6 +111,57 @@ public class TutorialTests
         player.Tap(Key.Enter).Tap(Key.Escape).Wait(5);
         Assert.Equal("1/4", Manager.GetNumberPersonInQuarantine());
     });
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void The_decision_s_step_ends_however_the_choice_is_opened(bool byClick, bool asItComesIn) => Fresh.Start(
+        (byClick, asItComesIn),
+        static (player, way) =>
+        {
+            player.EnterGame().Await(() => Player.Open<SelectZoneTutorial>() != null || !player.FollowTutorial(), "the step", 120);
+            var step = Player.Open<SelectZoneTutorial>()!;
+
+            // The view's Decide lies under the step's own: a press as the step comes in is meant for the view's.
+            var place = Pointers.ReachOf(player.Hud.selectZoneButton.SceneObject);
+            place ??= Pointers.ReachOf(step.selectZoneButton.SceneObject);
+            if (way.asItComesIn)
+                Assert.True(step.canvasGroup.Alpha < 0.5f);
+            else
+                player.WaitUntil(() => step.canvasGroup.Alpha == 1, "the step's card");
+
+            if (way.byClick)
+                player.Click(place!.Value);
+            else
+                player.Tap(Key.F);
+
+            player.Tap(Key.Digit2).Tap(Key.Enter).AwaitDeparture().DoesNotSee<SelectZoneTutorial>().DoesNotSee<SelectZonePopup>();
+            Assert.Equal(("1/4", true), (Manager.GetNumberPersonInQuarantine(), Manager.TutorialManager.IsCompleteStep(SelectZone)));
+
+            // Nobody is at the checkpoint now: F opens nothing, and Space calls the next person.
+            player.Tap(Key.F).Idle(1).DoesNotSee<SelectZonePopup>().Tap(Key.Space).AwaitArrival();
+            Assert.Equal(2, Manager.CountSpawnedHuman);
+        });
+
+    [Fact]
+    public void The_decision_s_step_opens_no_choice_while_the_person_is_still_on_the_way()
+    {
+        using var install = new Install();
+        install.Start(SelectZone, PlayUntilStarted);
+        install.Start(static player =>
+        {
+            // After a restart the step comes back while the person walks in again.
+            var step = player.EnterGame().Await<SelectZoneTutorial>();
+            player.WaitUntil(() => player.CanPress(step.selectZoneButton), "the step's Decide");
+            Assert.False(Manager.IsHumanChecking);
+            player.Tap(Key.F).Idle(1).DoesNotSee<SelectZonePopup>();
+
+            player.AwaitArrival().Tap(Key.F).Tap(Key.Digit1).Tap(Key.Enter).AwaitDeparture();
+            Assert.Equal(500, player.Money);
+        });
+    }
 
     [Fact]
     public void A_step_that_comes_due_while_the_game_is_paused_waits_and_leaves_the_pause_menu_on_top() => Fresh.Start(static player =>
