@@ -9,6 +9,7 @@ public sealed partial class GameManager
     public const string COUNT_SPAWNED_HUMAN_KEY = "spawned_human";
     public const string COUNT_SPAWNED_HUMAN_DAY_KEY = "spawned_human_in_day";
     public const string COUNT_CHECKED_HUMAN_DAY_KEY = "checked_human_in_day";
+    public const string COUNT_WRONG_HUMAN_DAY_KEY = "wrong_human_in_day";
 
     /// <summary>The records of those checked today who were called on an earlier day.</summary>
     public const string RECHECKED_HUMAN_DAY_KEY = "rechecked_human_in_day";
@@ -19,6 +20,7 @@ public sealed partial class GameManager
     private readonly StoredCounter _countSpawnedHuman = new(COUNT_SPAWNED_HUMAN_KEY);
     private readonly StoredCounter _humanSpawnedCountDay = new(COUNT_SPAWNED_HUMAN_DAY_KEY);
     private readonly StoredCounter _humanCheckedCountDay = new(COUNT_CHECKED_HUMAN_DAY_KEY);
+    private readonly StoredCounter _wrongHumanCountDay = new(COUNT_WRONG_HUMAN_DAY_KEY);
 
     /// <summary>The safe route frees the station at its gate, but a wrong decision is counted only at its end.</summary>
     private bool isVerdictPending;
@@ -32,8 +34,8 @@ public sealed partial class GameManager
 
     public int HumanCheckedCountDay => _humanCheckedCountDay.Value;
 
-    /// <summary>Today's wrong decisions. A restart forgets them.</summary>
-    public int WrongHumanCount { get; private set; }
+    /// <summary>Today's wrong decisions.</summary>
+    public int WrongHumanCount => _wrongHumanCountDay.Value;
 
     public int UseThermometerCountDay => _useThermometerCountDay.Value;
 
@@ -56,7 +58,10 @@ public sealed partial class GameManager
         RECHECKED_HUMAN_DAY_KEY, Json.Read<List<HumanData>>, static people => people.TrueForAll(person => person.IsWhole)) ?? [];
 
     private StoredCounter[] DayCounters =>
-        [_useSyringeCountDay, _useThermometerCountDay, _useScannerCountDay, _humanSpawnedCountDay, _humanCheckedCountDay];
+    [
+        _useSyringeCountDay, _useThermometerCountDay, _useScannerCountDay, _humanSpawnedCountDay, _humanCheckedCountDay,
+        _wrongHumanCountDay,
+    ];
 
     public string GetNumberNeedChecking() => $"Checked Today {HumanSpawnedCountDay} / {ScheduledToday}";
 
@@ -70,7 +75,11 @@ public sealed partial class GameManager
     public void CountPersonChecked(bool right)
     {
         isVerdictPending = false;
-        WrongHumanCount += right ? 0 : 1;
+        if (right)
+            return;
+
+        _wrongHumanCountDay.Value++;
+        _wrongHumanCountDay.Store();
     }
 
     /// <summary>Opens the report, or the danger popup, if the day is finished. Over the pause menu, it waits for the player.</summary>
@@ -93,7 +102,6 @@ public sealed partial class GameManager
 
     public void OnNextDay(int bonusMoney)
     {
-        WrongHumanCount = 0;
         foreach (var counter in DayCounters)
         {
             counter.Value = 0;

@@ -47,6 +47,35 @@ public class RestartTests
     }
 
     [Fact]
+    public void A_wrong_decision_outlives_a_restart_and_costs_that_day_s_bonus_only()
+    {
+        using var install = new Install();
+        install.Start(static player =>
+        {
+            player.Owning(money: 500).BeginDay(Safe, Safe).CallNext().SendTo(Liquidation);
+            Assert.Equal((200, 1), (player.Money, Manager.WrongHumanCount));
+        });
+        install.Start(static player =>
+        {
+            Assert.Equal(("1", "$0"), ReportAfterTheLastPerson(player.EnterGame()));
+            player.ContinueFromReport();
+            Assert.Equal((2, 700), (player.Day, player.Money));
+        });
+        install.Start(static player =>
+        {
+            player.EnterGame().CallNext().SendTo(Safety);
+            Assert.Equal(("0", "$100"), ReportAfterTheLastPerson(player));
+        });
+
+        static (string Wrong, string Bonus) ReportAfterTheLastPerson(Player player)
+        {
+            var report = player.CallNext().SendTo(Safety).Await<DailyReportPopup>();
+            player.Await(() => player.CanPress(report.continueGameButton), "the figures");
+            return (report.wrongPersonText.Text, report.bonusText.Text);
+        }
+    }
+
+    [Fact]
     public void A_person_of_an_earlier_day_is_counted_once_a_day_however_often_rechecked_across_restarts()
     {
         using var install = new Install();
