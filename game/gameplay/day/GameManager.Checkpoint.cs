@@ -68,7 +68,10 @@ public sealed partial class GameManager
         ZoneHandler.OnMovingHuman(targetZone);
     }
 
-    /// <summary>A gate has applied the decision. The person is forgotten in the same save as the money that it brought.</summary>
+    /// <summary>
+    /// A gate has applied the decision. The person is forgotten in the same save as the money that it brought and the
+    /// count of a wrong decision.
+    /// </summary>
     public void OnDecisionApplied()
     {
         isNotificationCallHuman = true;

@@ -72,15 +72,18 @@ public sealed partial class GameManager
     internal bool IsCheckedToday(HumanData record) =>
         record.callInDay == UserInventories.Instance.Day || RecheckedToday.Exists(record.IsSamePerson);
 
+    /// <summary>Counts a decision as its gate applies it, so that a wrong one is saved with its penalty.</summary>
     public void CountPersonChecked(bool right)
     {
-        isVerdictPending = false;
         if (right)
             return;
 
         _wrongHumanCountDay.Value++;
         _wrongHumanCountDay.Store();
     }
+
+    /// <summary>The person has reached the end of the safe or the liquidation route, and the day may end.</summary>
+    internal void OnVerdictReported() => isVerdictPending = false;
 
     /// <summary>Opens the report, or the danger popup, if the day is finished. Over the pause menu, it waits for the player.</summary>
     public void OnShowDailyReport()

@@ -33,10 +33,10 @@ public abstract class PointCollisionEvent : Component, ICollisionTriggerEvent, I
     {
     }
 
-    /// <summary>Counts, announces and logs a decision at the end of the safe or the liquidation route.</summary>
+    /// <summary>Announces and logs a decision at the end of the safe or the liquidation route.</summary>
     private protected void ReportDecision(IHumanHandler human, ZoneName zone, string zoneName, bool right)
     {
-        Game.CountPersonChecked(right);
+        Game.OnVerdictReported();
         QuellorEventManager.OnHumanSetZone.Post(this, ((int)zone, human.GetHumanData()));
         TrackingEvent.LogSelectZone(human, zoneName, right);
     }

@@ -34,6 +34,7 @@ public abstract class RouteGate : PointCollisionEvent, IOpenGate, ICloseGate
     {
         int amount = right ? reward.GetReward() : -reward.GetInvalidHuman();
         UserInventories.Instance.UpdateUserData(new UserDataPackage { money = amount });
+        Game.CountPersonChecked(right);
         Game.OnDecisionApplied();
         Game.ShowMessage(right ? MessageKey.HumanValid : MessageKey.HumanInvalid, $"${amount}");
     }

@@ -41,19 +41,27 @@ public class RestartTests
         });
         install.Start(static player =>
         {
+            // The liquidation of the healthy was counted with its penalty, and costs the bonus.
             player.EnterGame().ContinueFromReport();
-            Assert.Equal((2, 300, 2), (player.Day, player.Money, Manager.CountSpawnedHuman));
+            Assert.Equal((2, 200, 2), (player.Day, player.Money, Manager.CountSpawnedHuman));
         });
     }
 
-    [Fact]
-    public void A_wrong_decision_outlives_a_restart_and_costs_that_day_s_bonus_only()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_wrong_decision_outlives_a_restart_and_costs_that_day_s_bonus_only(bool closedOnceThePenaltyIsTaken)
     {
         using var install = new Install();
-        install.Start(static player =>
+        install.Start(closedOnceThePenaltyIsTaken, static (player, closedOnceThePenaltyIsTaken) =>
         {
-            player.Owning(money: 500).BeginDay(Safe, Safe).CallNext().SendTo(Liquidation);
-            Assert.Equal((200, 1), (player.Money, Manager.WrongHumanCount));
+            player.Owning(money: 500).BeginDay(Safe, Safe).CallNext();
+            if (closedOnceThePenaltyIsTaken)
+                player.Choose(Liquidation).Await(static () => UserInventories.Instance.Money == 200, "the penalty");
+            else
+                player.SendTo(Liquidation);
+
+            Assert.Equal((200, 1), (UserInventories.Instance.Money, Manager.WrongHumanCount));
         });
         install.Start(static player =>
         {
