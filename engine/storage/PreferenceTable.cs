@@ -10,8 +10,6 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
     // Of two members with one name, one would be lost without a word: such a file was not written whole by this game.
     private static readonly JsonDocumentOptions Whole = new() { AllowDuplicateProperties = false };
 
-    private static readonly string[] Sections = ["ints", "floats", "strings"];
-
     public static PreferenceTable Empty { get; } = new(ImmutableDictionary<string, object>.Empty);
 
     public PreferenceTable With(string key, object value) => new(Values.SetItem(key, value));
@@ -22,11 +20,14 @@ internal sealed record PreferenceTable(ImmutableDictionary<string, object> Value
     /// Reads a file's text. A single entry of the wrong kind is kept aside and costs nothing else, and a missing section
     /// holds nothing.
     /// </summary>
-    /// <param name="required">A text without which the whole file counts as damaged, even where its entry is of another kind.</param>
+    /// <param name="required">
+    /// A text under <c>strings</c>, where it is read from, without which the whole file counts as damaged, even where its entry
+    /// is of another kind or in another section.
+    /// </param>
     public static PreferenceTable Parse(string text, string? required = null)
     {
         using var document = JsonDocument.Parse(text, Whole);
-        if (required != null && !Sections.Any(section => document.RootElement.TryGetProperty(section, out var entries)
+        if (required != null && !(document.RootElement.TryGetProperty("strings", out var entries)
             && entries.ValueKind == JsonValueKind.Object && entries.TryGetProperty(required, out var entry)
             && entry.ValueKind == JsonValueKind.String))
             throw new FormatException($"It lacks the text \"{required}\", which the last good save holds.");

@@ -247,6 +247,8 @@ public class RestartTests
     [InlineData("""{"ints":{},"floats":{},"strings":{"UserDataKey":5}}""")]
     [InlineData("""{"ints":{},"floats":{},"strings":{"UserDataKey":[]}}""")]
     [InlineData("""{"ints":{},"floats":{},"strings":{"tutorial":"[]","UserDataKey":{}}}""")]
+    [InlineData("""{"ints":{"UserDataKey":"{\"currentLevel\":6,\"money\":5200}"},"floats":{},"strings":{}}""")]
+    [InlineData("""{"ints":{},"floats":{"UserDataKey":"{\"currentLevel\":6,\"money\":5200}"},"strings":{}}""")]
     public void A_preference_file_without_the_inventory_as_a_text_gives_way_to_a_last_good_one_that_has_it(string emptied)
     {
         using var install = new Install();
