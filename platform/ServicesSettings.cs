@@ -104,15 +104,16 @@ public sealed partial class ServicesSettings : ConfigAsset
         }
     }
 
+    // Only as scheme://: the parser also reads :\\ and :/ there, after which the host as written would not be found.
     private static bool IsTrusted(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback))
-        && IsPlainHost(WrittenHost(address), uri);
+        && address.StartsWith(uri.Scheme + "://", StringComparison.OrdinalIgnoreCase)
+        && IsPlainHost(WrittenHost(address[(uri.Scheme.Length + 3)..]), uri);
 
     // The host and port as the file has them: the parsed address drops some invisible marks from its host, and keeps
     // others, with which the connection looks up the name in its xn-- form.
-    private static string WrittenHost(string address)
+    private static string WrittenHost(string rest)
     {
-        string rest = address[(address.IndexOf("://", StringComparison.Ordinal) + 3)..];
         string authority = rest[..(rest.IndexOfAny(['/', '\\', '?', '#']) is >= 0 and int end ? end : rest.Length)];
         return authority[(authority.LastIndexOf('@') + 1)..];
     }

@@ -56,6 +56,11 @@ public sealed class RefusalTests : IDisposable
             ("{ \"serverUrl\": \"https://\uFEFFexample.com:443\" }", Url),
             ("{ \"serverUrl\": \"https://b\u00FCcher.example\" }", Url),
             ("{ \"serverUrl\": \"http://[::1]\u200E:9\" }", Url),
+            ("""{ "serverUrl": "https:\\\\exa\u200bmple.com/" }""", Url),
+            ("""{ "serverUrl": "HTTPS:\\\\exa\u200bmple.com/" }""", Url),
+            ("""{ "serverUrl": "https:\\\\b\u00fccher.example/" }""", Url),
+            ("""{ "serverUrl": "https:/exa\u200bmple.com/" }""", Url),
+            ("""{ "serverUrl": "http:\\\\loc\u200ealhost:9/" }""", Url),
             ("{ \"country\": 5 }", Member + "\"country\" must be a text."),
             ("{ \"android\": \"yes\" }", Member + "\"android\" must be true or false."),
             ("{\n\n  \"server\": { \"latency\": \"2\" } }", Member + "\"server.latency\" must be a number of 0 or more."),
@@ -84,11 +89,11 @@ public sealed class RefusalTests : IDisposable
             ("{ \"frob\": 1 }", "The services file has no member \"frob\"."),
         ];
         string path = install.PathOf("services.json");
-        foreach (var (text, sentence) in files)
+        Assert.All(files, file =>
         {
-            File.WriteAllText(path, text);
-            Assert.Equal((text, sentence), (text, Assert.Throws<Refusal>(() => ServicesFile.Read(path)).Message));
-        }
+            File.WriteAllText(path, file.Text);
+            Assert.Equal(file.Sentence, (Record.Exception(() => ServicesFile.Read(path)) as Refusal)?.Message);
+        });
 
         // An international name is written in its ASCII form.
         File.WriteAllText(
@@ -96,6 +101,8 @@ public sealed class RefusalTests : IDisposable
         Assert.Equal("https://u:p@xn--bcher-kva.example:8443/v3", ServicesFile.Read(path).serverUrl);
         File.WriteAllText(path, """{ "serverUrl": "http://[::1]:9" }""");
         Assert.Equal("http://[::1]:9", ServicesFile.Read(path).serverUrl);
+        File.WriteAllText(path, """{ "serverUrl": "HTTPS://example.com/v3" }""");
+        Assert.Equal("HTTPS://example.com/v3", ServicesFile.Read(path).serverUrl);
     }
 
     [Fact]
