@@ -10,9 +10,13 @@ public static partial class Terminal
 {
     public const int RefusedExitCode = 2;
 
-    public static void Print(string line) => Console.Out.WriteLine(line);
+    private static bool isOutputLost, isErrorLost;
 
-    public static void PrintError(string line) => Console.Error.WriteLine(line);
+    /// <summary>Prints a line on standard output, unless writing there has failed before.</summary>
+    public static void Print(string line) => Write(() => Console.Out.WriteLine(line), ref isOutputLost);
+
+    /// <summary>Prints a line on standard error, unless writing there has failed before.</summary>
+    public static void PrintError(string line) => Write(() => Console.Error.WriteLine(line), ref isErrorLost);
 
     /// <summary>True when standard input is a pipe or a file, which another program may speak through.</summary>
     public static bool IsInputRedirected => Console.IsInputRedirected;
@@ -43,6 +47,22 @@ public static partial class Terminal
         {
             PrintError(refusal.Message.ReplaceLineEndings(" "));
             return RefusedExitCode;
+        }
+    }
+
+    // A terminal that fails, because it is closed, full or gone, is given up, and the program goes on without it.
+    private static void Write(Action write, ref bool isLost)
+    {
+        if (isLost)
+            return;
+
+        try
+        {
+            write();
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            isLost = true;
         }
     }
 

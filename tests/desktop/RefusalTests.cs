@@ -25,6 +25,19 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(install.Folder));
     }
 
+    [Theory]
+    [InlineData("2>/dev/full")]
+    [InlineData("2>&-")]
+    public void A_refusal_that_cannot_be_printed_ends_as_one_that_can(string redirection)
+    {
+        string file = install.PathOf("file");
+        File.WriteAllText(file, "");
+        using var game = new GameProcess(install, display, new Surroundings { Redirections = redirection }, "--data-dir", file);
+
+        Assert.Equal(2, game.WaitForExit());
+        Assert.Equal([file], Directory.GetFileSystemEntries(install.Folder));
+    }
+
     [Fact]
     public void A_wrong_services_file_is_refused_in_one_sentence_that_names_the_member_and_what_it_must_be()
     {

@@ -59,6 +59,18 @@ public sealed class WindowTests : IDisposable
         Assert.All(logs, log => Assert.Single(game.Errors, line => line.Contains(install.PathOf(log))));
     }
 
+    [Theory]
+    [InlineData(">/dev/full")]
+    [InlineData(">&-")]
+    public void A_terminal_that_cannot_be_written_is_given_up_and_the_game_plays_on(string redirection)
+    {
+        using var game = new GameProcess(install, display, new Surroundings { Redirections = redirection }, "--debug");
+        PlayTheFirstLesson(game);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_player_changes_a_setting_starts_the_game_and_walks_into_a_wall()
     {
@@ -96,5 +108,14 @@ public sealed class WindowTests : IDisposable
         Assert.Empty(game.Output.Concat(game.Errors));
         Assert.False(File.Exists(install.PathOf("errors.log")));
         install.Engine(static rig => Assert.Contains("\"EnableMusic\":false", Preferences.GetString("AudioSettings")));
+    }
+
+    private void PlayTheFirstLesson(GameProcess game)
+    {
+        const string Lesson = "Welcome to your post";
+        game.Offers("Start");
+        game.Plays(0.5);
+        display.Tap("Return");
+        game.Reaches(Lesson, seen => seen.Texts.Contains(Lesson));
     }
 }

@@ -1,5 +1,8 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.IO.Pipes;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
 
 namespace Cordon.Tests;
 
@@ -17,11 +20,16 @@ internal sealed class GameProcess : IDisposable
 
     /// <param name="arguments">May name another data folder or services file than the install's.</param>
     public GameProcess(Install install, VirtualDisplay? display, params string[] arguments)
-        : this(install, display, sound: null, arguments)
+        : this(install, display, new Surroundings(), arguments)
     {
     }
 
     public GameProcess(Install install, VirtualDisplay? display, SoundServer? sound, params string[] arguments)
+        : this(install, display, new Surroundings { Sound = sound }, arguments)
+    {
+    }
+
+    public GameProcess(Install install, VirtualDisplay? display, Surroundings surroundings, params string[] arguments)
     {
         this.display = display;
         var services = Json.Parse(install.Services ?? "{}");
@@ -29,7 +37,8 @@ internal sealed class GameProcess : IDisposable
         File.WriteAllText(servicesFile, services.ToString());
 
         string[] usual = [.. Unless("--data-dir", install.Folder), .. Unless("--services", servicesFile), $"--offline={install.Offline}"];
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "cordon"), [.. usual, .. arguments])
+        string program = Path.Combine(AppContext.BaseDirectory, "cordon");
+        var start = new ProcessStartInfo(program, [.. usual, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -41,14 +50,30 @@ internal sealed class GameProcess : IDisposable
                 ["DOTNET_STARTUP_HOOKS"] = typeof(Probe).Assembly.Location,
             },
         };
-        foreach (var (name, value) in sound?.ClientEnvironment ?? [])
+        foreach (var (name, value) in (surroundings.Sound?.ClientEnvironment ?? []).Concat(surroundings.Environment))
             start.Environment[name] = value;
 
+        if (surroundings.Redirections is { } redirections)
+        {
+            // The shell gives way to the program, which keeps its process.
+            start.FileName = "/bin/sh";
+            start.ArgumentList.Insert(0, program);
+            start.ArgumentList.Insert(0, $"exec \"$0\" \"$@\" {redirections}");
+            start.ArgumentList.Insert(0, "-c");
+        }
+
         process = Process.Start(start)!;
-        process.OutputDataReceived += (_, line) => Keep(line.Data, Output);
         process.ErrorDataReceived += (_, line) => Keep(line.Data, Errors);
-        process.BeginOutputReadLine();
         process.BeginErrorReadLine();
+        if (surroundings.IsOutputUnread)
+        {
+            Assert.Equal(Surroundings.UnreadPipeSize, fcntl(((PipeStream)process.StandardOutput.BaseStream).SafePipeHandle, SetPipeSize, Surroundings.UnreadPipeSize));
+        }
+        else
+        {
+            process.OutputDataReceived += (_, line) => Keep(line.Data, Output);
+            process.BeginOutputReadLine();
+        }
 
         string[] Unless(string option, string value) => arguments.Contains(option) ? [] : [option, value];
     }
@@ -137,6 +162,11 @@ internal sealed class GameProcess : IDisposable
         else if (line != null)
             lines.Enqueue(line);
     }
+
+    private const int SetPipeSize = 1031;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fcntl(SafePipeHandle pipe, int command, int argument);
 
     private string KeepPicture(string name, Picture? picture = null)
     {

@@ -45,7 +45,8 @@ internal static class Probe
         string[] texts = [.. Canvases.ShownGraphics().OfType<Label>().Select(label => label.Text)];
         var eye = Camera.Main?.Transform.Position ?? default;
         var sighting = new Sighting(Time.Frame, Time.Game, Application.IsPaused, eye, Controls(), texts, Events);
-        Console.WriteLine(Prefix + sighting.ToJson());
+        // On standard error, so that a test can do what it likes with the program's output.
+        Console.Error.WriteLine(Prefix + sighting.ToJson());
     }
 
     private static Dictionary<string, Vector2> Controls()
