@@ -1,5 +1,8 @@
+using System.Collections.Concurrent;
 using System.CommandLine;
+using System.Text;
 using System.Text.RegularExpressions;
+using Microsoft.Win32.SafeHandles;
 
 namespace Cordon.Desktop;
 
@@ -10,6 +13,21 @@ public static partial class Terminal
 {
     public const int RefusedExitCode = 2;
 
+    /// <summary>Lines of the log waiting for the terminal, many more than a busy second writes. Those that find no room are lost.</summary>
+    private const int LogBacklog = 1000;
+
+    /// <summary>How long the end of a run waits for the log's next line to be printed, before it gives up on the rest.</summary>
+    private static readonly TimeSpan LogDrainTime = TimeSpan.FromSeconds(0.1);
+
+    private static readonly BlockingCollection<string> LogLines = new(LogBacklog);
+    private static readonly Lazy<Thread> LogPrinter = new(StartLogPrinter);
+
+    // Not through Console, all of whose writers wait on one lock: a stuck output would hold up standard error as well.
+    private static readonly Lazy<Stream> LogOutput = new(static () => OperatingSystem.IsWindows()
+        ? Console.OpenStandardOutput()
+        : new FileStream(new SafeFileHandle(1, ownsHandle: false), FileAccess.Write, bufferSize: 0));
+
+    private static int unprintedLogLines;
     private static bool isOutputLost, isErrorLost;
 
     /// <summary>Prints a line on standard output, unless writing there has failed before.</summary>
@@ -24,9 +42,17 @@ public static partial class Terminal
     /// <summary>The next line of standard input, or null at its end.</summary>
     public static string? ReadLine() => Console.In.ReadLine();
 
-    /// <summary>Prints a line of the engine's log without its colour and style tags.</summary>
-    public static void PrintLog(LogLevel level, string line) =>
-        Print((level == LogLevel.Information ? "" : $"{level}: ") + StyleTag().Replace(line, ""));
+    /// <summary>
+    /// Prints a line of the engine's log without its colour and style tags, on a thread of its own, so that a terminal that
+    /// nobody reads holds up only that thread. A line that finds the backlog full is dropped.
+    /// </summary>
+    public static void PrintLog(LogLevel level, string line)
+    {
+        _ = LogPrinter.Value;
+        Interlocked.Increment(ref unprintedLogLines);
+        if (!LogLines.TryAdd((level == LogLevel.Information ? "" : $"{level}: ") + StyleTag().Replace(line, "")))
+            Interlocked.Decrement(ref unprintedLogLines);
+    }
 
     /// <summary>Runs a command line and returns its exit code. A wrong option or a <see cref="Refusal"/> is one sentence.</summary>
     public static int Run(Command command, string[] arguments)
@@ -48,6 +74,20 @@ public static partial class Terminal
             PrintError(refusal.Message.ReplaceLineEndings(" "));
             return RefusedExitCode;
         }
+        finally
+        {
+            DrainLog();
+        }
+    }
+
+    /// <summary>Waits while the log's last lines are printed, but not for a terminal that takes none.</summary>
+    private static void DrainLog()
+    {
+        int left;
+        while ((left = Volatile.Read(ref unprintedLogLines)) > 0
+            && SpinWait.SpinUntil(() => Volatile.Read(ref unprintedLogLines) < left, LogDrainTime))
+        {
+        }
     }
 
     // A terminal that fails, because it is closed, full or gone, is given up, and the program goes on without it.
@@ -64,6 +104,21 @@ public static partial class Terminal
         {
             isLost = true;
         }
+    }
+
+    private static Thread StartLogPrinter()
+    {
+        var printer = new Thread(static () =>
+        {
+            foreach (string line in LogLines.GetConsumingEnumerable())
+            {
+                Write(() => LogOutput.Value.Write(Encoding.UTF8.GetBytes(line + Environment.NewLine)), ref isOutputLost);
+                Interlocked.Decrement(ref unprintedLogLines);
+            }
+        })
+        { IsBackground = true, Name = "Log printer" };
+        printer.Start();
+        return printer;
     }
 
     [GeneratedRegex("</?(color|size|b|i)(=[^>]*)?>", RegexOptions.IgnoreCase)]

@@ -59,6 +59,16 @@ public sealed class WindowTests : IDisposable
         Assert.All(logs, log => Assert.Single(game.Errors, line => line.Contains(install.PathOf(log))));
     }
 
+    [Fact]
+    public void A_terminal_that_nobody_reads_holds_up_neither_the_game_nor_its_quit()
+    {
+        using var game = new GameProcess(install, display, new Surroundings { IsOutputUnread = true }, "--debug");
+        PlayTheFirstLesson(game);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(">/dev/full")]
     [InlineData(">&-")]
