@@ -15,8 +15,17 @@ internal static partial class X11
     [LibraryImport(Xlib)]
     public static partial nint XESetWireToEvent(nint display, int type, nint decode);
 
+    [LibraryImport(Xlib)]
+    public static partial int XDefaultScreen(nint display);
+
     [LibraryImport(Glx)]
     public static partial int glXQueryExtension(nint display, out int firstError, out int firstEvent);
+
+    [LibraryImport(Glx)]
+    public static partial nint glXQueryExtensionsString(nint display, int screen);
+
+    [LibraryImport(Glx, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint glXGetProcAddressARB(string name);
 
     [LibraryImport(Glx)]
     public static partial nint glXGetCurrentDisplay();

@@ -139,6 +139,17 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(install.Folder));
     }
 
+    [Theory]
+    [InlineData("2.1")]
+    [InlineData("3.2")]
+    public void An_OpenGL_older_than_3_3_is_refused_by_its_version_before_the_data_folder_is_made(string version)
+    {
+        var surroundings = new Surroundings { Environment = { ["MESA_GL_VERSION_OVERRIDE"] = version } };
+        AssertRefused(
+            $"The display's OpenGL is version {version}, and the game needs 3.3.", display, surroundings, "--data-dir", install.PathOf("new"));
+        Assert.Empty(Directory.GetFileSystemEntries(install.Folder));
+    }
+
     [Fact]
     public void A_data_folder_is_refused_while_it_is_in_use_and_free_again_after_a_kill()
     {
@@ -150,9 +161,12 @@ public sealed class RefusalTests : IDisposable
         new FolderClaim(install.Folder).Dispose();
     }
 
-    private void AssertRefused(string reason, VirtualDisplay? on, params string[] arguments)
+    private void AssertRefused(string reason, VirtualDisplay? on, params string[] arguments) =>
+        AssertRefused(reason, on, new Surroundings(), arguments);
+
+    private void AssertRefused(string reason, VirtualDisplay? on, Surroundings surroundings, params string[] arguments)
     {
-        using var game = new GameProcess(install, on, arguments);
+        using var game = new GameProcess(install, on, surroundings, arguments);
 
         Assert.Equal(2, game.WaitForExit());
         Assert.Contains(reason, Assert.Single(game.Errors));
