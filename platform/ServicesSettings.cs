@@ -104,7 +104,7 @@ public sealed partial class ServicesSettings : ConfigAsset
         }
     }
 
-    // Only as scheme://: the parser also reads :\\ and :/ there, after which the host as written would not be found.
+    // Only as scheme://: the parser also reads :\\, :/\ and :\/ there, after which the host as written would not be found.
     private static bool IsTrusted(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback))
         && address.StartsWith(uri.Scheme + "://", StringComparison.OrdinalIgnoreCase)
