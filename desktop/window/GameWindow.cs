@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Cordon.Desktop;
@@ -32,9 +33,12 @@ public sealed class GameWindow : IDisposable
     private long nextTrim;
 
     /// <exception cref="Refusal">There is no display to open a window on.</exception>
-    public GameWindow(WindowOptions options)
+    public unsafe GameWindow(WindowOptions options)
     {
         Display.Require();
+        if (OperatingSystem.IsLinux())
+            X11.XSetIOErrorHandler((nint)(delegate* unmanaged<nint, int>)&ReportLostDisplay);
+
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.AlwaysRunWindow
             | (options.Hidden ? ConfigFlags.HiddenWindow : ConfigFlags.VSyncHint));
@@ -116,6 +120,18 @@ public sealed class GameWindow : IDisposable
     public void Screenshot(string path) => Png.Write(Capture(), path);
 
     public void Dispose() => Raylib.CloseWindow();
+
+    /// <summary>
+    /// Takes the place of the window system's own report of a lost display, which would wait on standard error for as long as
+    /// nobody reads it. The process ends with 1 when this returns, as it does after that report.
+    /// </summary>
+    [UnmanagedCallersOnly]
+    private static int ReportLostDisplay(nint display)
+    {
+        Terminal.PrintError($"The game had to stop: the connection to the display {Marshal.PtrToStringUTF8(X11.XDisplayString(display))} was lost.");
+        Terminal.Drain();
+        return 0;
+    }
 
     private void FollowSize()
     {

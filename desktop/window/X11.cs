@@ -29,4 +29,11 @@ internal static partial class X11
 
     [LibraryImport(Glx)]
     public static partial nint glXGetCurrentDisplay();
+
+    /// <summary>Replaces what is called when the connection to the server is lost, after which the process ends.</summary>
+    [LibraryImport(Xlib)]
+    public static partial nint XSetIOErrorHandler(nint handler);
+
+    [LibraryImport(Xlib)]
+    public static partial nint XDisplayString(nint display);
 }

@@ -28,11 +28,14 @@ public sealed class RefusalTests : IDisposable
     [Theory]
     [InlineData("2>/dev/full")]
     [InlineData("2>&-")]
-    public void A_refusal_that_cannot_be_printed_ends_as_one_that_can(string redirection)
+    [InlineData(null)]
+    public void A_refusal_that_cannot_be_printed_ends_as_one_that_can(string? redirection)
     {
         string file = install.PathOf("file");
         File.WriteAllText(file, "");
-        using var game = new GameProcess(install, display, new Surroundings { Redirections = redirection }, "--data-dir", file);
+        // Without a redirection, into a full pipe that nobody reads.
+        var surroundings = new Surroundings { Redirections = redirection, IsErrorFull = redirection == null };
+        using var game = new GameProcess(install, display, surroundings, "--data-dir", file);
 
         Assert.Equal(2, game.WaitForExit());
         Assert.Equal([file], Directory.GetFileSystemEntries(install.Folder));

@@ -4,6 +4,8 @@ public sealed class WindowTests : IDisposable
 {
     private const int Shading = 80;
 
+    private const string QuitLine = "Warning: Preferences flushed on quit.";
+
     private readonly VirtualDisplay display = new();
 
     // Offline, so that no ad pauses the game or covers it.
@@ -79,6 +81,85 @@ public sealed class WindowTests : IDisposable
 
         Assert.Equal(0, game.Terminate());
         Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void An_output_set_not_to_wait_loses_only_the_lines_that_find_it_full()
+    {
+        var surroundings = new Surroundings { IsOutputUnread = true, IsOutputNonBlocking = true };
+        using var game = new GameProcess(install, display, surroundings, "--debug");
+        // By then the loading's log has filled the pipe.
+        game.Offers("Start");
+        game.ReadOutput();
+        PlayTheFirstLesson(game);
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Equal(QuitLine, game.Output.Last());
+    }
+
+    [Fact]
+    public void The_log_s_last_lines_reach_a_slow_reader_at_the_quit()
+    {
+        using var game = new GameProcess(install, display, new Surroundings { IsOutputUnread = true }, "--debug");
+        PlayTheFirstLesson(game);
+        game.SignalToEnd();
+        // A page of the pipe at a time, each longer after the quit than the game takes to end if it waits for no reader.
+        game.ReadOutput(pause: TimeSpan.FromMilliseconds(50));
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.Equal(QuitLine, game.Output.Last());
+    }
+
+    [Fact]
+    public void The_log_sent_to_one_file_with_all_else_keeps_every_line_whole_and_in_its_place()
+    {
+        OddFiles.MakePipe(install.PathOf("errors.log"));
+        File.WriteAllText(install.PathOf("prefs.json"), "damaged");
+        string file = Path.GetTempFileName();
+        string notice = $"Nothing is written to {install.PathOf("errors.log")}, as it is not a regular file.";
+
+        var surroundings = new Surroundings { Script = $"{{ echo BEFORE; \"$0\" \"$@\"; echo \"AFTER $?\"; }} >{file} 2>&1" };
+        using (var game = new GameProcess(install, display, surroundings, "--debug"))
+        {
+            // The probe reports into the file too, among the other writers.
+            game.WaitUntil(() => File.ReadAllText(file).Contains("\"Start\":", StringComparison.Ordinal), "the home view");
+            game.SignalToEnd();
+            Assert.Equal(0, game.WaitForExit());
+        }
+
+        string[] lines = File.ReadAllLines(file);
+        File.Delete(file);
+        Assert.Equal("BEFORE", lines[0]);
+        Assert.Equal([QuitLine, "AFTER 0"], lines[^2..]);
+        Assert.Contains(notice, lines);
+        Assert.Contains(lines, line => line.StartsWith("Error: prefs.json is damaged and was kept aside: ", StringComparison.Ordinal));
+        Assert.All(lines.Where(line => line.StartsWith(Probe.Prefix, StringComparison.Ordinal)), line => Sighting.Read(line[Probe.Prefix.Length..]));
+    }
+
+    [Fact]
+    public void A_standard_error_that_nobody_reads_holds_up_neither_the_game_nor_its_saves()
+    {
+        OddFiles.MakePipe(install.PathOf("errors.log"));
+        Directory.CreateDirectory(install.PathOf("analytics.jsonl"));
+        File.WriteAllText(install.PathOf("prefs.json"), "damaged");
+
+        using var game = new GameProcess(install, display, new Surroundings { IsErrorFull = true });
+        game.Offers("Start");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Single(Directory.GetFiles(install.Folder, "prefs.json.damaged-*"));
+        Assert.NotNull(Json.Parse(File.ReadAllText(install.PathOf("prefs.json")))["strings"]?["UserDataKey"]);
+    }
+
+    [Fact]
+    public void A_display_that_goes_away_ends_the_game_with_a_standard_error_that_nobody_reads()
+    {
+        using var game = new GameProcess(install, display, new Surroundings { IsErrorFull = true });
+        game.Reaches("its first frames", seen => seen.Frame > 1);
+        display.Stop();
+
+        Assert.Equal(1, game.WaitForExit());
+        new FolderClaim(install.Folder).Dispose();
     }
 
     [Fact]

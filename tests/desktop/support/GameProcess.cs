@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.IO.Pipes;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
@@ -15,7 +16,10 @@ internal sealed class GameProcess : IDisposable
     private readonly LoopbackTimeServer timeServer = new(TimeProvider.System);
     private readonly string servicesFile = Path.GetTempFileName();
     private readonly VirtualDisplay? display;
+    private readonly FullPipe? fullError;
+    private readonly bool isScripted;
     private readonly Process process;
+    private Task reading = Task.CompletedTask;
     private volatile Sighting? latest;
 
     /// <param name="arguments">May name another data folder or services file than the install's.</param>
@@ -53,12 +57,25 @@ internal sealed class GameProcess : IDisposable
         foreach (var (name, value) in (surroundings.Sound?.ClientEnvironment ?? []).Concat(surroundings.Environment))
             start.Environment[name] = value;
 
-        if (surroundings.Redirections is { } redirections)
+        string? redirections = surroundings.Redirections;
+        if (surroundings.IsErrorFull)
         {
-            // The shell gives way to the program, which keeps its process.
+            fullError = new FullPipe();
+            redirections += $" 2>{fullError.Path}";
+            start.Environment[Probe.OnOutput] = "1";
+        }
+
+        if (surroundings.IsOutputNonBlocking)
+            start.Environment[Probe.NonBlockingOutput] = "1";
+
+        isScripted = surroundings.Script != null;
+        string? script = surroundings.Script ?? (redirections == null ? null : $"exec \"$0\" \"$@\" {redirections}");
+        if (script != null)
+        {
+            // With exec, the shell gives way to the program, which keeps its process.
             start.FileName = "/bin/sh";
             start.ArgumentList.Insert(0, program);
-            start.ArgumentList.Insert(0, $"exec \"$0\" \"$@\" {redirections}");
+            start.ArgumentList.Insert(0, script);
             start.ArgumentList.Insert(0, "-c");
         }
 
@@ -131,19 +148,58 @@ internal sealed class GameProcess : IDisposable
     {
         Assert.True(process.WaitForExit(Patience), "The program did not end.");
         process.WaitForExit();
+        Assert.True(reading.Wait(Patience), "The output did not end.");
         return process.ExitCode;
     }
 
     /// <summary>Sends SIGTERM, and returns the exit code.</summary>
     public int Terminate()
     {
-        process.Terminate();
+        SignalToEnd();
         return WaitForExit();
+    }
+
+    /// <summary>Sends SIGTERM to the program, and not to a shell around it.</summary>
+    public void SignalToEnd()
+    {
+        if (!isScripted)
+        {
+            process.Terminate();
+            return;
+        }
+
+        string children = "";
+        WaitUntil(() => (children = File.ReadAllText($"/proc/{process.Id}/task/{process.Id}/children")) != "", "the program");
+        Signals.Terminate(int.Parse(children.Split(' ')[0], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Begins reading an output that was left unread, a page of its pipe at a time, each after a pause.</summary>
+    public void ReadOutput(TimeSpan pause = default)
+    {
+        var output = process.StandardOutput.BaseStream;
+        reading = Task.Run(() =>
+        {
+            var (buffer, characters) = (new byte[Surroundings.UnreadPipeSize], new char[Surroundings.UnreadPipeSize]);
+            var decoder = System.Text.Encoding.UTF8.GetDecoder();
+            var text = new System.Text.StringBuilder();
+            while (true)
+            {
+                Thread.Sleep(pause);
+                int count = output.Read(buffer);
+                if (count == 0)
+                    return;
+
+                text.Append(characters, 0, decoder.GetChars(buffer, 0, count, characters, 0));
+                string[] lines = text.ToString().Split('\n');
+                Array.ForEach(lines[..^1], line => Keep(line, Output));
+                text.Clear().Append(lines[^1]);
+            }
+        });
     }
 
     public void Kill()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: isScripted);
         process.WaitForExit();
     }
 
@@ -151,6 +207,7 @@ internal sealed class GameProcess : IDisposable
     {
         Kill();
         process.Dispose();
+        fullError?.Dispose();
         timeServer.Dispose();
         File.Delete(servicesFile);
     }

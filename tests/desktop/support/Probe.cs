@@ -23,6 +23,12 @@ internal static class Probe
 {
     public const string Prefix = "probe ";
 
+    /// <summary>Set for a program whose standard error goes nowhere that a test reads.</summary>
+    public const string OnOutput = "CORDON_PROBE_ON_OUTPUT";
+
+    /// <summary>Set for a program whose standard output is to be set not to wait, as a parent may leave it.</summary>
+    public const string NonBlockingOutput = "CORDON_PROBE_NONBLOCKING_OUTPUT";
+
     private const double Interval = 0.1;
 
     private static readonly List<string> Events = [];
@@ -45,8 +51,8 @@ internal static class Probe
         string[] texts = [.. Canvases.ShownGraphics().OfType<Label>().Select(label => label.Text)];
         var eye = Camera.Main?.Transform.Position ?? default;
         var sighting = new Sighting(Time.Frame, Time.Game, Application.IsPaused, eye, Controls(), texts, Events);
-        // On standard error, so that a test can do what it likes with the program's output.
-        Console.Error.WriteLine(Prefix + sighting.ToJson());
+        // On standard error, so that a test can do what it likes with the program's output, unless it has taken standard error.
+        (Environment.GetEnvironmentVariable(OnOutput) == null ? Console.Error : Console.Out).WriteLine(Prefix + sighting.ToJson());
     }
 
     private static Dictionary<string, Vector2> Controls()

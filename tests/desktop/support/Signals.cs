@@ -11,8 +11,10 @@ internal static class Signals
     public static void Terminate(this Process process)
     {
         if (!process.HasExited)
-            _ = Send(process.Id, SigTerm);
+            Terminate(process.Id);
     }
+
+    public static void Terminate(int process) => _ = Send(process, SigTerm);
 
     [DllImport("libc", EntryPoint = "kill")]
     private static extern int Send(int process, int signal);

@@ -62,10 +62,16 @@ internal sealed class VirtualDisplay : IDisposable
         return new Picture(bitmap);
     }
 
-    public void Dispose()
+    /// <summary>Ends the server, as when a display goes away under its clients.</summary>
+    public void Stop()
     {
         server.Terminate();
         server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Stop();
         server.Dispose();
         folder.Delete(recursive: true);
     }
