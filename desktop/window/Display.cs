@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Cordon.Desktop;
 
 /// <summary>Asks whether a window can be opened, because Raylib crashes where it cannot.</summary>
-public static class Display
+public static partial class Display
 {
     private const int CoreProfileVersion = 0x818A;
     private const int CompatibilityProfileVersion = 0x818B;
@@ -29,6 +29,9 @@ public static class Display
 
             if (NewestOpenGl(display) is { } found && found < Needed)
                 throw new Refusal($"The display's OpenGL is version {found.Major}.{found.Minor}, and the game needs {Needed}.");
+
+            if (Lack(display) is { } sentence)
+                throw new Refusal(sentence);
         }
         catch (DllNotFoundException)
         {

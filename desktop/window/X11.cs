@@ -18,6 +18,16 @@ internal static partial class X11
     [LibraryImport(Xlib)]
     public static partial int XDefaultScreen(nint display);
 
+    /// <summary>Replaces the function that hears the server's errors, and returns the one before it.</summary>
+    [LibraryImport(Xlib)]
+    public static unsafe partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
+
+    [LibraryImport(Xlib)]
+    public static partial int XSync(nint display, int discard);
+
+    [LibraryImport(Xlib)]
+    public static partial int XFree(nint data);
+
     [LibraryImport(Glx)]
     public static partial int glXQueryExtension(nint display, out int firstError, out int firstEvent);
 
@@ -36,4 +46,10 @@ internal static partial class X11
 
     [LibraryImport(Xlib)]
     public static partial nint XDisplayString(nint display);
+
+    [LibraryImport(Glx)]
+    public static unsafe partial nint* glXChooseFBConfig(nint display, int screen, int* attributes, out int count);
+
+    [LibraryImport(Glx)]
+    public static partial void glXDestroyContext(nint display, nint context);
 }

@@ -154,6 +154,30 @@ public sealed class RefusalTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(install.Folder));
     }
 
+    [Theory]
+    [InlineData("LIBGL_ALWAYS_INDIRECT=1", false, "The display cannot make an OpenGL 3.3 core context, which the game needs.")]
+    [InlineData("LIBGL_ALWAYS_INDIRECT=1", true, "The display cannot make an OpenGL 3.3 core context, which the game needs.")]
+    [InlineData("MESA_GLSL_VERSION_OVERRIDE=120", false, "The display cannot make an OpenGL 3.3 core context, which the game needs.")]
+    public void A_display_that_cannot_build_the_games_shaders_is_refused_by_what_it_lacks_before_the_data_folder_is_made(
+        string environment, bool indirect, string sentence)
+    {
+        using var server = indirect ? new VirtualDisplay(indirect: true) : null;
+        AssertRefused(sentence, server ?? display, With(environment), "--data-dir", install.PathOf("new"));
+        Assert.Empty(Directory.GetFileSystemEntries(install.Folder));
+    }
+
+    [Theory]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=3.3")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=3.3COMPAT")]
+    public void A_display_that_draws_the_game_is_not_refused(string environment)
+    {
+        using var game = new GameProcess(install, display, With(environment));
+        game.Offers("Start");
+
+        Assert.Equal(0, game.Terminate());
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_data_folder_is_refused_while_it_is_in_use_and_free_again_after_a_kill()
     {
@@ -164,6 +188,10 @@ public sealed class RefusalTests : IDisposable
         first.Kill();
         new FolderClaim(install.Folder).Dispose();
     }
+
+    /// <summary>Surroundings whose environment is given as NAME=VALUE pairs between spaces.</summary>
+    private static Surroundings With(string environment) =>
+        new() { Environment = environment.Split(' ').Select(pair => pair.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]) };
 
     private void AssertRefused(string reason, VirtualDisplay? on, params string[] arguments) =>
         AssertRefused(reason, on, new Surroundings(), arguments);

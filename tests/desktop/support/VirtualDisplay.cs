@@ -13,7 +13,8 @@ internal sealed class VirtualDisplay : IDisposable
     private readonly DirectoryInfo folder;
     private readonly Process server;
 
-    public VirtualDisplay()
+    /// <param name="indirect">Offers indirect rendering, as a server on another machine may.</param>
+    public VirtualDisplay(bool indirect = false)
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests need Xvfb.");
         folder = Directory.CreateTempSubdirectory("cordon-display-");
@@ -21,6 +22,9 @@ internal sealed class VirtualDisplay : IDisposable
         // The server picks a free number, and prints it once it takes clients.
         string[] arguments =
             ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24", "-nolisten", "tcp", "-noreset", "-fbdir", folder.FullName];
+        if (indirect)
+            arguments = [.. arguments, "+iglx"];
+
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb failed: {server.StandardError.ReadToEnd()}"));
         server.BeginErrorReadLine();
