@@ -51,5 +51,11 @@ internal static partial class X11
     public static unsafe partial nint* glXChooseFBConfig(nint display, int screen, int* attributes, out int count);
 
     [LibraryImport(Glx)]
+    public static partial int glXMakeContextCurrent(nint display, nint draw, nint read, nint context);
+
+    [LibraryImport(Glx)]
     public static partial void glXDestroyContext(nint display, nint context);
+
+    [LibraryImport(Glx)]
+    public static partial nint glGetString(int name);
 }

@@ -158,6 +158,9 @@ public sealed class RefusalTests : IDisposable
     [InlineData("LIBGL_ALWAYS_INDIRECT=1", false, "The display cannot make an OpenGL 3.3 core context, which the game needs.")]
     [InlineData("LIBGL_ALWAYS_INDIRECT=1", true, "The display cannot make an OpenGL 3.3 core context, which the game needs.")]
     [InlineData("MESA_GLSL_VERSION_OVERRIDE=120", false, "The display cannot make an OpenGL 3.3 core context, which the game needs.")]
+    [InlineData(
+        "MESA_GL_VERSION_OVERRIDE=3.3 MESA_GLSL_VERSION_OVERRIDE=130", false,
+        "The display's OpenGL shading language is version 1.30, and the game needs 3.30.")]
     public void A_display_that_cannot_build_the_games_shaders_is_refused_by_what_it_lacks_before_the_data_folder_is_made(
         string environment, bool indirect, string sentence)
     {
@@ -169,6 +172,7 @@ public sealed class RefusalTests : IDisposable
     [Theory]
     [InlineData("MESA_GL_VERSION_OVERRIDE=3.3")]
     [InlineData("MESA_GL_VERSION_OVERRIDE=3.3COMPAT")]
+    [InlineData("MESA_GL_VERSION_OVERRIDE=3.3 MESA_GLSL_VERSION_OVERRIDE=330")]
     public void A_display_that_draws_the_game_is_not_refused(string environment)
     {
         using var game = new GameProcess(install, display, With(environment));
